@@ -1,0 +1,18 @@
+namespace Cogfall.Engine;
+
+/// <summary>A set of physics layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(-1);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers) bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public bool Contains(int layer) => (Bits & 1 << layer) != 0;
+}

@@ -1,0 +1,34 @@
+namespace Cogfall.Engine;
+
+/// <summary>What a routine yields to say when it goes on.</summary>
+public readonly struct Wait
+{
+    internal float Duration { get; private init; }
+
+    internal bool RealTime { get; private init; }
+
+    internal RoutinePhase Phase { get; private init; }
+
+    internal Func<bool>? Condition { get; private init; }
+
+    public static Wait Frame => default;
+
+    public static Wait FixedStep => new() { Phase = RoutinePhase.FixedStep };
+
+    public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
+
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, RealTime = true };
+
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+}
+
+internal enum RoutinePhase
+{
+    Frame,
+    FixedStep,
+    EndOfFrame,
+}
