@@ -1,0 +1,21 @@
+namespace Cogfall.Content;
+
+/// <summary>The physics layers, and which of them touch.</summary>
+internal static class Layers
+{
+    public const int Ground = 1;
+    public const int Wall = 2;
+    public const int Platform = 3;
+    public const int Player = 4;
+    public const int Enemy = 5;
+    public const int PlayerBullet = 6;
+    public const int EnemyBullet = 7;
+
+    public static IReadOnlyList<(int, int)> Contacts { get; } =
+    [
+        (Enemy, Enemy), (Enemy, Ground), (Enemy, Wall), (Enemy, Platform),
+        (Platform, Ground),
+        (PlayerBullet, Enemy),
+        (EnemyBullet, Player),
+    ];
+}

@@ -1,0 +1,11 @@
+namespace Cogfall.Content;
+
+/// <summary>The boot scene, which stays loaded: what is drawn over both the lobby and the battle.</summary>
+internal static class CommonScene
+{
+    public static void Build(SceneObject root)
+    {
+        ShutterCover.Build(root);
+        root.Add(new CommonSceneManager());
+    }
+}

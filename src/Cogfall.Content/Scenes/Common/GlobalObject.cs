@@ -1,0 +1,28 @@
+namespace Cogfall.Content;
+
+/// <summary>The services that own saved data or outlive every scene, in the order in which they wake.</summary>
+internal static class GlobalObject
+{
+    public static Template<SceneObject> Template { get; } = new("Global", root =>
+    {
+        // First: it may wipe what the others are about to read.
+        root.Add(new GlobalManager());
+        root.Add(new SDK.AnalyticsManager());
+        root.Add(new VibrationManager());
+        Sound.BuildManager(root);
+        AddStores(root.Child("Stores"));
+        return root;
+    });
+
+    private static void AddStores(SceneObject stores)
+    {
+        stores.Add(new ResourceManager { resourceDatabase = stores.Add(new ResourceDatabase(Assets.All<ResourceData>())) });
+        var equipment = Assets.Get<AllRpgEquipmentCategoryData>("equipment");
+        stores.Add(new RpgEquipmentManager
+        {
+            rpgEquipmentDatabase = stores.Add(new RpgEquipmentDatabase(equipment)),
+            rpgSpecificResourceDatabase = stores.Add(new RpgSpecificResourceDatabase(equipment.allResourceKeys)),
+            allRpgEquipmentTierData = Assets.Get<AllRpgEquipmentTierData>("tiers"),
+        });
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cogfall.Presentation;
+
+/// <summary>Shakes the main camera's transform, in five strengths.</summary>
+internal sealed class CamShaker : SingletonPersistent<CamShaker>
+{
+    private Camera? _camera;
+
+    public static void ShakeCameraUltraLight() => ShakeCamera(0.065f);
+
+    public static void ShakeCameraLight() => ShakeCamera(0.085f);
+
+    public static void ShakeCameraMedium() => ShakeCamera(0.12f);
+
+    public static void ShakeCameraHeavy() => ShakeCamera(0.17f);
+
+    public static void ShakeCameraUltraHeavy() => ShakeCamera(0.225f);
+
+    public static void ShakeCamera(float magnitude)
+    {
+        // The shaker outlives scenes, and with them their cameras.
+        if (Instance is not { } shaker || (shaker._camera = shaker._camera.OrNull() ?? Camera.Main) is not { } camera) return;
+        camera.Transform.CompleteTweens();
+        camera.Transform.ShakePosition(magnitude * 2.5f, new Vector3(magnitude, magnitude, 0), vibrato: 25);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Qubo;
+
+/// <summary>The channels of one kind of tween on one object. Disabling the object ends them.</summary>
+internal abstract class QTweenHost : Component
+{
+    private readonly Action?[] _callbacks = new Action?[Channels.Count];
+    private Channels _channels;
+
+    public bool IsPlaying => _channels[0].IsPlaying || _channels[1].IsPlaying || _channels[2].IsPlaying;
+
+    internal Channels Record => _channels;
+
+    public void Kill()
+    {
+        foreach (ref var channel in _channels) channel.Kill();
+    }
+
+    internal void Apply(in Channels stepped)
+    {
+        // An earlier callback in this frame may have killed it.
+        if (!IsPlaying) return;
+        _channels = stepped;
+        for (var i = 0; i < Channels.Count; i++)
+        {
+            if (stepped[i].Moved) Write(i, stepped[i].CurrentValue);
+        }
+
+        for (var i = 0; i < Channels.Count; i++)
+        {
+            if (!stepped[i].Moved || _channels[i].IsPlaying || _callbacks[i] is not { } callback) continue;
+
+            // Cleared first, so that a tween which the callback starts keeps its own.
+            _callbacks[i] = null;
+            callback();
+        }
+    }
+
+    /// <summary>False when the channel is still playing: the running tween goes on.</summary>
+    protected bool TryStart(int channel, QTweenChannel state, QTween timing)
+    {
+        if (_channels[channel].IsPlaying) return false;
+        (_channels[channel], _callbacks[channel]) = (state, timing.OnComplete);
+        Register();
+        return true;
+    }
+
+    protected abstract void Register();
+
+    protected abstract void Write(int channel, Vector4 value);
+
+    protected override void OnDisable() => Kill();
+
+    [System.Runtime.CompilerServices.InlineArray(Count)]
+    internal struct Channels
+    {
+        public const int Count = 3;
+        private QTweenChannel _first;
+    }
+}

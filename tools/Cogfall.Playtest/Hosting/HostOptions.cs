@@ -1,0 +1,20 @@
+namespace Cogfall.Playtest;
+
+internal sealed record HostOptions
+{
+    /// <summary>The real art and data, with no scene and no services: for trying components by themselves.</summary>
+    public static HostOptions Bare { get; } = new()
+    {
+        Game = CogfallGame.Definition with { Scenes = [new("Bare", _ => { })], LayerContacts = [] },
+        Attach = () => Assets.Find<BuiltInTemplate>("Global")?.Template = new Template<SceneObject>("Global", root => root),
+    };
+
+    public GameDefinition Game { get; init; } = CogfallGame.Definition;
+
+    public int Seed { get; init; } = 1;
+
+    public bool Debug { get; init; }
+
+    /// <inheritdoc cref="RunOptions.Attach"/>
+    public Action? Attach { get; init; }
+}
