@@ -5,7 +5,10 @@ internal static class CommonScene
 {
     public static void Build(SceneObject root)
     {
+        PopUpTexts.Build(root);
+        Toasts.Build(root);
         ShutterCover.Build(root);
+        OverlayCanvas.Build(root);
         root.Add(new CommonSceneManager());
     }
 }
