@@ -12,6 +12,10 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cogfall"),
         };
+        profile.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value)) result.AddError("--profile wants the path of a folder.");
+        });
         var size = new Option<(int, int)?>("--size")
         {
             Description = "The window's size, such as 540x960.",

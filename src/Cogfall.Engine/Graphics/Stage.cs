@@ -34,7 +34,12 @@ internal static class Stage
         foreach (var renderer in WorldRenderers) Draw(renderer);
 
         Painter.View = viewport.ToSurface;
-        foreach (var ui in Canvas.Sorted) DrawTree(ui.Object, ui);
+        foreach (var ui in Canvas.Sorted)
+        {
+            Painter.Opacity = ui.Inherited.Opacity;
+            DrawTree(ui.Object, ui);
+        }
+
         Painter.PopClip(outside);
     }
 

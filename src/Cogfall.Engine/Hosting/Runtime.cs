@@ -79,7 +79,10 @@ public static class Runtime
     private static void FixedStep()
     {
         Clock.InFixedStep = true;
+        Lifecycle.StartPending();
+        Triggers.NoteStarts();
         Lifecycle.Run(Hook.FixedStep);
+        Triggers.NoteStarts();
         Tweens.Update(fixedStep: true);
         Physics2D.Step(Clock.FixedStep);
         Physics3D.Step(Clock.FixedStep);

@@ -5,7 +5,8 @@ namespace Cogfall.Engine;
 
 /// <summary>
 /// A shape on the nearest <see cref="Rigidbody2D"/> above it, or standing by itself. Queries and triggers follow its transform
-/// wholly; as an obstacle it keeps the size and the place on its body that it had when first enabled.
+/// wholly; as an obstacle it keeps the scale and the place on its body that it had when first enabled or last resized.
+/// A solid collider that is moved far by its transform is found by queries from the next step on.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -56,25 +57,21 @@ public abstract class Collider2D : Component
 
     private protected abstract Shape2D Measure(Vector2 center, Vector2 xAxis, Vector2 yAxis);
 
-    private protected void Resized() => _shapeVersion = -1;
+    private protected void Resized()
+    {
+        _shapeVersion = -1;
+        _fixture?.Body?.Remove(_fixture);
+        _fixture = null;
+        if (IsActiveAndEnabled && !IsTrigger) Solidify();
+    }
 
     protected override void OnEnable()
     {
         Life++;
         Layer = Object.Layer;
         AttachedBody ??= Object.GetInParent<Rigidbody2D>();
-        if (IsTrigger)
-        {
-            Triggers.Add(this);
-            return;
-        }
-
-        var link = AttachedBody?.Link ?? (_ownBody ??= new BodyLink(Transform, BodyType.Static));
-        _fixture ??= Attach(link);
-        _ownBody?.SetEnabled(true);
-        link.FollowTransform();
-        _fixture.CollisionCategories = (Category)(1 << Layer);
-        _fixture.CollidesWith = (Category)Physics2D.ContactsOf(Layer).Bits;
+        if (IsTrigger) Triggers.Add(this);
+        else Solidify();
     }
 
     protected override void OnDisable()
@@ -85,6 +82,16 @@ public abstract class Collider2D : Component
     }
 
     protected override void OnDestroy() => _ownBody?.Remove();
+
+    private void Solidify()
+    {
+        var link = AttachedBody?.Link ?? (_ownBody ??= new BodyLink(Transform, BodyType.Static));
+        _fixture ??= Attach(link);
+        _ownBody?.SetEnabled(true);
+        link.FollowTransform();
+        _fixture.CollisionCategories = (Category)(1 << Layer);
+        _fixture.CollidesWith = (Category)Physics2D.ContactsOf(Layer).Bits;
+    }
 
     private Fixture Attach(BodyLink link)
     {

@@ -11,19 +11,29 @@ internal static class Triggers
     private static readonly List<Collider2D>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider2D>())];
     private static readonly List<(Collider2D Other, int Life)> Before = [];
     private static readonly List<Contact> Pending = [];
+    private static readonly List<Collider2D> Fresh = [];
     private static int _usedLayers;
 
     public static void Add(Collider2D trigger)
     {
         ByLayer[trigger.Layer].Add(trigger);
+        Fresh.Add(trigger);
         _usedLayers |= 1 << trigger.Layer;
     }
 
     public static void Remove(Collider2D trigger)
     {
         ByLayer[trigger.Layer].Remove(trigger);
+        Fresh.Remove(trigger);
         trigger.Touching.Clear();
         trigger.LastCenter = null;
+    }
+
+    /// <summary>Notes where new triggers stand, so that their first move is swept too. Not on enabling: they are often placed after that.</summary>
+    public static void NoteStarts()
+    {
+        foreach (var trigger in Fresh) trigger.LastCenter = trigger.Shape.Center;
+        Fresh.Clear();
     }
 
     public static void Collect(in Box area, LayerMask mask, List<Collider2D> found)
@@ -72,7 +82,7 @@ internal static class Triggers
             if (other.IsTrigger && other.Touching.Contains((trigger, trigger.Life))) continue;
             var known = Before.Contains((other, other.Life));
             var time = known ? (shape.Overlaps(other.Shape) ? 0 : -1) : start.Sweep(move, other.Shape);
-            if (time < 0) continue;
+            if (time < 0 || (!known && other.IsTrigger && JustParted(other, trigger))) continue;
             trigger.Touching.Add((other, other.Life));
             if (known) Before.Remove((other, other.Life));
             else Queue(new Contact(Hook.TriggerEnter, trigger, trigger.Life, other, other.Life, time));
@@ -81,6 +91,10 @@ internal static class Triggers
         foreach (var (other, life) in Before) Queue(new Contact(Hook.TriggerExit, trigger, trigger.Life, other, life, 1));
         Before.Clear();
     }
+
+    /// <summary>The sweep of a trigger that leaves another starts inside it, and must not count as a new meeting.</summary>
+    private static bool JustParted(Collider2D keeper, Collider2D other) =>
+        Pending.Contains(new Contact(Hook.TriggerExit, keeper, keeper.Life, other, other.Life, 1));
 
     private static void Queue(Contact contact)
     {

@@ -5,6 +5,9 @@ public sealed partial class SceneObject : EngineObject
 {
     private bool _activeSelf;
 
+    /// <summary>Set from a change of <see cref="ActiveInHierarchy"/> until the components are told. Hooks run in between, and may hide or move it.</summary>
+    private bool _untold;
+
     /// <summary>An empty, active object under <paramref name="parent"/>, or at the top of the active scene.</summary>
     public SceneObject(string name, Transform? parent = null) : this(name, parent ?? Scenes.Active.Root.Transform, held: false)
     {
@@ -83,7 +86,7 @@ public sealed partial class SceneObject : EngineObject
 
     internal void RefreshActive()
     {
-        if (Destroyed || ShouldBeActive == ActiveInHierarchy) return;
+        if (Destroyed) return;
 
         // All flags first, so that a waking component can already find those that wake after it.
         MarkActive();
@@ -114,7 +117,7 @@ public sealed partial class SceneObject : EngineObject
     private void MarkActive()
     {
         if (ShouldBeActive == ActiveInHierarchy) return;
-        ActiveInHierarchy = !ActiveInHierarchy;
+        (ActiveInHierarchy, _untold) = (!ActiveInHierarchy, true);
         if (ActiveInHierarchy) Transform.SkipInterpolation();
         else Deactivations++;
         foreach (var child in Transform.Children) child.Object.MarkActive();
@@ -122,12 +125,14 @@ public sealed partial class SceneObject : EngineObject
 
     private void RefreshComponents()
     {
+        if (!_untold) return;
+        _untold = false;
         for (var i = 0; i < Components.Count; i++) Components[i].Refresh();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Object._activeSelf) child.Object.RefreshComponents();
+            child.Object.RefreshComponents();
 
             // A hook moved children about; refreshing twice is harmless, skipping one is not.
             if (i >= children.Count || children[i] != child) i = -1;

@@ -85,6 +85,7 @@ public static class Scenes
         scene.Root.Release();
         Lifecycle.StartPending();
         _active = before ?? scene;
+        Log.Info($"Loaded the scene {scene.Name}.");
     }
 
     internal static void ServeRequests()

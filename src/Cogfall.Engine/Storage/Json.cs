@@ -12,6 +12,7 @@ public static class Json
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         RespectNullableAnnotations = true,
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),

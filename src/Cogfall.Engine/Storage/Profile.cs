@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Cogfall.Engine;
 
 /// <summary>The profile folder is in use, or cannot be read or written.</summary>
@@ -9,6 +7,9 @@ public sealed class ProfileException(string message) : Exception(message);
 public static class Profile
 {
     private const float RetrySeconds = 2;
+
+    /// <summary>What Linux, macOS and Windows answer for a file that another process holds.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
     private static string _folder = "";
     private static FileStream? _lock;
@@ -22,6 +23,9 @@ public static class Profile
     /// <summary>Whether a save could not be read in this run, and was set aside.</summary>
     public static bool FoundDamage { get; private set; }
 
+    /// <summary>Whether a good backup was there at the start of this run.</summary>
+    public static bool HasBackup => Backup is not null;
+
     internal static SaveDocument Document { get; private set; } = SaveDocument.Empty();
 
     /// <summary>The previous save, as it was when the run began.</summary>
@@ -30,6 +34,14 @@ public static class Profile
     private static string SavePath => Path.Combine(DataFolder, "save.json");
 
     private static string BackupPath => SavePath + ".bak";
+
+    /// <summary>For a preference that every whole save holds: a save that lacks it while its backup has it is damaged, and gives way.</summary>
+    public static void FallBackUnless(string preference, int value)
+    {
+        if (Document.Holds(preference, value) || Backup?.Holds(preference, value) != true) return;
+        SetAside(File.Move);
+        (Document, _changed) = (Backup, true);
+    }
 
     internal static void MarkChanged() => _changed = true;
 
@@ -40,6 +52,9 @@ public static class Profile
         {
             Directory.CreateDirectory(DataFolder);
             _lock = Lock();
+
+            // Better to refuse now than to play on without ever saving.
+            File.Create(SavePath + ".tmp", 1, FileOptions.DeleteOnClose).Dispose();
             var saved = Read(SavePath);
             Backup = Read(BackupPath);
             Document = saved ?? Backup ?? SaveDocument.Empty();
@@ -58,7 +73,7 @@ public static class Profile
         try
         {
             Directory.CreateDirectory(DataFolder);
-            Json.WriteFile(SavePath, JsonSerializer.SerializeToUtf8Bytes(Document, Json.Options), _flush, keepOldAs: BackupPath);
+            Json.WriteFile(SavePath, Document.ToBytes(), _flush, keepOldAs: BackupPath);
             _changed = false;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -81,7 +96,9 @@ public static class Profile
         Backup = null;
         try
         {
-            foreach (var entry in Directory.CreateDirectory(DataFolder).GetFileSystemInfos())
+            // Where the folder is itself a link, what lies behind it is not ours, but for the save.
+            var folder = Directory.CreateDirectory(DataFolder);
+            foreach (var entry in folder.GetFileSystemInfos(folder.LinkTarget is null ? "*" : "save.json*"))
             {
                 if (entry is DirectoryInfo { LinkTarget: null } directory) directory.Delete(recursive: true);
                 else entry.Delete();
@@ -94,15 +111,17 @@ public static class Profile
     }
 
     /// <summary>Keeps a copy of the save file, after one of its keys turned out to be unreadable.</summary>
-    internal static void KeepDamagedCopy()
+    internal static void KeepDamagedCopy() => SetAside(File.Copy);
+
+    private static void SetAside(Action<string, string> transfer)
     {
         try
         {
-            if (File.Exists(SavePath)) File.Copy(SavePath, DamagedPathFor(SavePath));
+            if (File.Exists(SavePath)) transfer(SavePath, DamagedPathFor(SavePath));
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"The damaged save could not be copied: {exception.Message}");
+            Log.Error($"The damaged save could not be set aside: {exception.Message}");
         }
     }
 
@@ -115,7 +134,7 @@ public static class Profile
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path) && !new FileInfo(path).IsReadOnly)
+        catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
             throw new ProfileException($"Another copy of the game is already using the profile {_folder}.");
         }
@@ -124,7 +143,15 @@ public static class Profile
     private static SaveDocument? Read(string path)
     {
         if (!Path.Exists(path)) return null;
-        if (File.Exists(path) && SaveDocument.Parse(File.ReadAllBytes(path)) is { } document) return document;
+        try
+        {
+            if (SaveDocument.Parse(File.ReadAllBytes(path)) is { } document) return document;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning(exception.Message);
+        }
+
         Directory.Move(path, DamagedPathFor(path));
         return null;
     }

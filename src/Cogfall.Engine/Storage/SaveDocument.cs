@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Cogfall.Engine;
 
@@ -16,7 +17,10 @@ internal sealed class SaveDocument
     {
         try
         {
-            var document = JsonSerializer.Deserialize<SaveDocument>(bytes, Json.Options);
+            var document = Utf8.IsValid(bytes) ? JsonSerializer.Deserialize<SaveDocument>(bytes, Json.Options) : null;
+
+            // Texts are only decoded when they are used: a broken escape would otherwise come to light at the next save.
+            _ = document?.ToBytes();
             return document is not null && document.Preferences.Values.All(IsPreference) && !document.Keys.Values.Any(HasHole) ? document : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -24,6 +28,11 @@ internal sealed class SaveDocument
             return null;
         }
     }
+
+    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Json.Options);
+
+    public bool Holds(string preference, int value) =>
+        Preferences.TryGetValue(preference, out var saved) && saved.ValueKind == JsonValueKind.Number && saved.GetInt32() == value;
 
     private static bool IsPreference(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString() is not null : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _);

@@ -21,7 +21,7 @@ internal sealed class TweenState
     private readonly List<TweenState> _steps = [];
     private float _elapsed, _offset, _position;
     private int _cycle;
-    private bool _begun, _finished, _ended;
+    private bool _begun, _finished, _ended, _completing;
 
     public bool IsRunning => !_ended && Owner is not EngineObject { Destroyed: true };
 
@@ -33,7 +33,7 @@ internal sealed class TweenState
         (Ease, Overshoot, Loops, Start, Shape) = (Ease.OutQuad, Easing.DefaultOvershoot, 1, default, default);
         Speed = 1;
         Delay = LastStart = _elapsed = _offset = _position = _cycle = 0;
-        Yoyo = RealTime = OnFixedStep = SpeedBased = Relative = Nested = _begun = _finished = _ended = false;
+        Yoyo = RealTime = OnFixedStep = SpeedBased = Relative = Nested = _begun = _finished = _ended = _completing = false;
     }
 
     /// <summary>Lets go of everything and hands this record and its steps back.</summary>
@@ -76,7 +76,10 @@ internal sealed class TweenState
 
     public void Complete()
     {
-        if (Loops >= 0) Seek(float.MaxValue);
+        // An update callback may ask for this, and runs once more on the way.
+        if (_completing || float.IsInfinity(Length)) return;
+        _completing = true;
+        Seek(float.MaxValue);
     }
 
     private void Seek(float time)
@@ -86,7 +89,10 @@ internal sealed class TweenState
         var done = time >= Length - Tolerance || Duration <= 0;
         var cycle = done ? Math.Max(Loops - 1, 0) : (int)(time / Duration);
         if (cycle != _cycle && _steps.Count > 0) TurnOver(cycle);
-        Show(done ? 1 : time / Duration - cycle, cycle);
+
+        // A timeline that holds an endless loop has no progress to ease.
+        if (float.IsInfinity(Duration)) PlaySteps(time);
+        else Show(done ? 1 : time / Duration - cycle, cycle);
         if (IsRunning) Updated?.Invoke();
 
         var finishesNow = done && !_finished && IsRunning;

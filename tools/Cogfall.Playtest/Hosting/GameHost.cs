@@ -91,7 +91,7 @@ internal sealed partial class GameHost : IDisposable
         Runtime.Stop();
         Log.Written -= Record;
         AudioMixer.Played -= Record;
-        Directory.Delete(ProfileFolder, recursive: true);
+        if (Directory.Exists(ProfileFolder)) Directory.Delete(ProfileFolder, recursive: true);
         if (Errors.Count > 0) throw new LoggedErrorsException(Errors);
     }
 

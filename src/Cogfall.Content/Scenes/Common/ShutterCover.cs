@@ -15,7 +15,7 @@ internal static class ShutterCover
 
         var bar = cover.Picture("ui/pill", BarWidth + 16, 64).At(Anchor.Bottom, 0, 330).Object;
         var window = bar.Group("Window").Inset(8).Add(new RectMask { CornerRadius = 24 }).Object;
-        return cover.Add(new SceneLoader
+        var loader = cover.Add(new SceneLoader
         {
             ShutterTop = top.Rect,
             ShutterBottom = bottom.Rect,
@@ -24,6 +24,8 @@ internal static class ShutterCover
             _progressRect = window.Picture("ui/fill", BarWidth, 48).At(-BarWidth, 0).Tinted(Palette.Teal).Rect,
             _shaderCollection = UIEffect.AllShaders,
         });
+        loader.ShuttersMoving.Add(() => Sound.Play("shutter"));
+        return loader;
     }
 
     private static SceneObject Shutter(SceneObject cover, string sprite, int side)

@@ -17,7 +17,7 @@ public static class Pointer
         List<Graphic> hits = [];
         foreach (var canvas in Canvas.Sorted)
         {
-            if (canvas.ReceivesInput) Collect(canvas.Object, canvas, point, hits);
+            if (canvas.ReceivesInput && canvas.Inherited.BlocksRaycasts) Collect(canvas.Object, canvas, point, hits);
         }
 
         hits.Reverse();

@@ -5,6 +5,8 @@ internal sealed class UIItemSpawner : Component
 {
     internal required Transform holder;
     internal required List<SpawnItemPoolData> spawnItemPools;
+
+    /// <summary>Without one, the main camera.</summary>
     internal Camera? Cam;
 
     public static UIItemSpawner? Instance { get => field.OrNull(); private set; }
@@ -43,7 +45,6 @@ internal sealed class UIItemSpawner : Component
     protected override void OnWake()
     {
         Instance ??= this;
-        Cam ??= Camera.Main;
         foreach (var pool in spawnItemPools) pool.Holder = holder;
     }
 
@@ -108,5 +109,5 @@ internal sealed class UIItemSpawner : Component
 
     /// <summary>What lies on a canvas is at a screen point already.</summary>
     private Vector3 OnScreen(Transform place, bool throughCamera = true) =>
-        throughCamera && Cam.IsAlive() && place.Object.GetInParent<Canvas>() is null ? Cam.WorldToScreen(place.Position) : place.Position;
+        throughCamera && (Cam.OrNull() ?? Camera.Main) is { } camera && place.Object.GetInParent<Canvas>() is null ? camera.WorldToScreen(place.Position) : place.Position;
 }

@@ -46,6 +46,9 @@ internal sealed class CommonStuffs : Component
     public void ShowProcessingOverlay(bool state)
     {
         if (state) ProcessingOverlay.Object.SetActive(true);
+
+        // A hide that ended after this call would let touches through.
+        ProcessingOverlay.KillTweens();
         ProcessingOverlay.TweenAlpha(state ? 1 : 0, PanelFade).RealTime().OnComplete(() => ProcessingOverlay.Object.SetActive(state));
         ProcessingOverlay.BlocksRaycasts = state;
     }

@@ -20,6 +20,7 @@ internal sealed partial class GlobalManager : SingletonNonpersistent<GlobalManag
         Screen.VerticalSync = false;
         Screen.TargetFrameRate = 60;
         Screen.KeepAwake = true;
+        Profile.FallBackUnless(_savedVersionKey, _savedID);
         if (Preferences.GetInt(_savedVersionKey, fallback: ~_savedID) == _savedID) return;
 
         DeleteAllData();

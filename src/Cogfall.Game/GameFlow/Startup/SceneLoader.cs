@@ -15,6 +15,9 @@ internal sealed class SceneLoader : SingletonNonpersistent<SceneLoader>
     internal IReadOnlyList<Shader> _shaderCollection = [];
     internal readonly List<SceneType> loadedSceneTypes = [];
 
+    /// <summary>Raised as the shutters begin to close or to open.</summary>
+    public SceneEvent ShuttersMoving { get; } = new();
+
     /// <summary>Whether the cover is swallowing input.</summary>
     public bool IsCovering => _loadingCanvasGroup.BlocksRaycasts;
 
@@ -33,6 +36,7 @@ internal sealed class SceneLoader : SingletonNonpersistent<SceneLoader>
 
     public void ShowTransition(Action? callback, float duration)
     {
+        if (!IsCovering) ShuttersMoving.Invoke();
         _loadingCanvasGroup.SetInput(true);
         _loadingCanvasGroup.TweenAlpha(1, duration);
         MoveShutters(0, ShutterSeconds, Ease.OutBounce).OnComplete(callback);
@@ -90,6 +94,7 @@ internal sealed class SceneLoader : SingletonNonpersistent<SceneLoader>
         SetProgressBarValue(1, 0.2f);
         yield return Wait.Seconds(0.5f);
         _loadingbarHolder.SetActive(false);
+        ShuttersMoving.Invoke();
         HideTransition(onComplete, 0.3f);
     }
 

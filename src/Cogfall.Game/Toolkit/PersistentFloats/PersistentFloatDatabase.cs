@@ -7,6 +7,7 @@ internal sealed class PersistentFloatDatabase : Component
     internal required List<PersistentFloat> persistentFloats;
     internal bool resetOnAwake;
     private Timer _saveAntispamTimer = null!;
+    private bool _unsaved;
 
     public void ResetData() => persistentFloats.ForEach(asset => asset.ResetData());
 
@@ -27,11 +28,19 @@ internal sealed class PersistentFloatDatabase : Component
     protected override void OnDestroy()
     {
         // A change that is still waiting for its save must not be lost.
-        _saveAntispamTimer.StopTimer(invokeFinished: !_saveAntispamTimer.IsFinished);
+        _saveAntispamTimer.StopTimer(invokeFinished: _unsaved);
         foreach (var asset in persistentFloats) asset.ModifiedData -= ScheduleSave;
     }
 
-    private void ScheduleSave() => _saveAntispamTimer.StartTimerRealtime();
+    private void ScheduleSave()
+    {
+        _unsaved = true;
+        _saveAntispamTimer.StartTimerRealtime();
+    }
 
-    private void SaveDatabase() => SaveStore.Save(databaseName, persistentFloats.ToDictionary(asset => asset.AssetName, asset => asset.Value));
+    private void SaveDatabase()
+    {
+        _unsaved = false;
+        SaveStore.Save(databaseName, persistentFloats.ToDictionary(asset => asset.AssetName, asset => asset.Value));
+    }
 }

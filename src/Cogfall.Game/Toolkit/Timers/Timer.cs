@@ -29,7 +29,7 @@ internal sealed class Timer : Component
     // Deactivating the object ends the routine; without this the timer would seem to run for ever.
     protected override void OnDisable()
     {
-        if (!Object.ActiveInHierarchy) TimeLeft = 0;
+        if (!Object.ActiveInHierarchy) StopTimer(invokeFinished: false);
     }
 
     private static IEnumerator<Wait> Delayed(float delay, Action callback)

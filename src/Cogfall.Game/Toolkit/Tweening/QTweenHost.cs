@@ -6,28 +6,35 @@ internal abstract class QTweenHost : Component
     private readonly Action?[] _callbacks = new Action?[Channels.Count];
     private Channels _channels;
 
-    public bool IsPlaying => _channels[0].IsPlaying || _channels[1].IsPlaying || _channels[2].IsPlaying;
+    /// <summary>A bit for each channel that a callback has started or killed since the record was read: its result is out of date.</summary>
+    private int _overtaken;
 
-    internal Channels Record => _channels;
+    public bool IsPlaying => _channels[0].IsPlaying || _channels[1].IsPlaying || _channels[2].IsPlaying;
 
     public void Kill()
     {
         foreach (ref var channel in _channels) channel.Kill();
+        _overtaken = ~0;
+    }
+
+    internal Channels Read()
+    {
+        _overtaken = 0;
+        return _channels;
     }
 
     internal void Apply(in Channels stepped)
     {
-        // An earlier callback in this frame may have killed it.
-        if (!IsPlaying) return;
-        _channels = stepped;
         for (var i = 0; i < Channels.Count; i++)
         {
+            if (IsOvertaken(i)) continue;
+            _channels[i] = stepped[i];
             if (stepped[i].Moved) Write(i, stepped[i].CurrentValue);
         }
 
         for (var i = 0; i < Channels.Count; i++)
         {
-            if (!stepped[i].Moved || _channels[i].IsPlaying || _callbacks[i] is not { } callback) continue;
+            if (IsOvertaken(i) || !stepped[i].Moved || _channels[i].IsPlaying || _callbacks[i] is not { } callback) continue;
 
             // Cleared first, so that a tween which the callback starts keeps its own.
             _callbacks[i] = null;
@@ -40,6 +47,7 @@ internal abstract class QTweenHost : Component
     {
         if (_channels[channel].IsPlaying) return false;
         (_channels[channel], _callbacks[channel]) = (state, timing.OnComplete);
+        _overtaken |= 1 << channel;
         Register();
         return true;
     }
@@ -49,6 +57,8 @@ internal abstract class QTweenHost : Component
     protected abstract void Write(int channel, Vector4 value);
 
     protected override void OnDisable() => Kill();
+
+    private bool IsOvertaken(int channel) => (_overtaken & 1 << channel) != 0;
 
     [System.Runtime.CompilerServices.InlineArray(Count)]
     internal struct Channels

@@ -6,7 +6,7 @@ internal abstract class QTweenJobHandler<TSelf> : BatchService<TSelf, QTweenHost
 {
     protected override bool IsDone(QTweenHost tween) => !tween.IsAlive() || !tween.IsPlaying;
 
-    protected override QTweenHost.Channels Read(QTweenHost tween) => tween.Record;
+    protected override QTweenHost.Channels Read(QTweenHost tween) => tween.Read();
 
     protected override void Step(ref QTweenHost.Channels channels, float deltaTime)
     {
