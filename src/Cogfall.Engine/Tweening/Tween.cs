@@ -76,6 +76,13 @@ public readonly partial struct Tween
         return this;
     }
 
+    /// <summary>Makes it die with, and be found by, something other than its target.</summary>
+    public Tween OwnedBy(object owner)
+    {
+        State?.Owner = owner;
+        return this;
+    }
+
     public Tween OnFixedStep()
     {
         State?.OnFixedStep = true;

@@ -1,0 +1,3 @@
+namespace Cogfall.Shop;
+
+internal enum ChestBoxType { None, Normal, Epic, SGradeSupplies }
