@@ -1,0 +1,12 @@
+namespace Cogfall.Shop;
+
+/// <summary>One daily offer, as it is listed and as it is saved.</summary>
+internal sealed class DailyOfferShopInfo
+{
+    public ShopResourceType rewardType;
+    public int amount;
+    public ShopResourceType priceType;
+    public int price;
+    public int id = -1;
+    public bool isCollected;
+}
