@@ -1,0 +1,34 @@
+namespace Cogfall.Content;
+
+/// <summary>The managers and popups that the shop needs beside its window.</summary>
+internal static class ShopServices
+{
+    private static readonly Vector2 BattleRewardOrigin = new(0, 100);
+
+    public static SceneObject Build(SceneObject root, IEnumerable<ItemDestinationData> destinations)
+    {
+        var home = root.Child("Shop services");
+        home.Add(new RewardManager { dailyOfferData = Assets.Get<DailyOfferShopData>("daily-offers"), chestBoxes = Assets.All<ChestBoxData>() });
+        home.Add(new ShopManager { shopData = Assets.Get<ShopData>("shop"), shopConfigData = Assets.Get<ShopConfigData>(nameof(ShopConfigData)) });
+        AddFlights(home, destinations);
+
+        var popups = home.Canvas("Shop popups", CanvasOrder.Popup);
+        ChestPanel.Build(popups);
+        RarityPopup.Build(popups);
+        return home;
+    }
+
+    private static void AddFlights(SceneObject home, IEnumerable<ItemDestinationData> destinations)
+    {
+        var spawner = FlyingIcons.Build(home);
+
+        // Cards fly as copies of the real ones, not as plain icons.
+        spawner.spawnItemPools.RemoveAll(pool => pool.Type == SpawnItemType.UnitCard);
+        spawner.spawnItemPools.Add(new SpawnItemPoolData(SpawnItemType.UnitCard, RewardCard.Flying));
+
+        var targets = home.Add(new UIItemDestination());
+        targets.itemDestinations.AddRange(destinations);
+        home.Add(new ItemSpawnerManager { itemSpawner = spawner, itemDestination = targets, coinSoundSignal = Sound.Key("coin") });
+        home.Add(new LobbyRewardSpawnerManager { spawnPos = spawner.Object.Group("Battle rewards", 0, 0).At(BattleRewardOrigin.X, BattleRewardOrigin.Y).Transform });
+    }
+}
