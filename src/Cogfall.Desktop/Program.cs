@@ -40,7 +40,14 @@ internal static class Program
         {
             using var log = new LogFile(profile);
             using var window = new GameWindow(size);
-            new GameLoop(window).Run(new RunOptions { ProfileFolder = profile, Seed = Random.Shared.Next(), Debug = debug, OpenWebPage = GameWindow.OpenWebPage });
+            new GameLoop(window).Run(new RunOptions
+            {
+                ProfileFolder = profile,
+                Seed = Random.Shared.Next(),
+                Debug = debug,
+                OpenWebPage = GameWindow.OpenWebPage,
+                Attach = ClosedStore.Attach,
+            });
             return 0;
         }
         catch (Exception exception) when (exception is WindowException or ProfileException or DataException)

@@ -17,6 +17,7 @@ internal static class GlobalObject
     private static void AddStores(SceneObject stores)
     {
         stores.Add(new ResourceManager { resourceDatabase = stores.Add(new ResourceDatabase(Assets.All<ResourceData>())) });
+        stores.Add(new Velmar.IAP.IAPManager());
         var equipment = Assets.Get<AllRpgEquipmentCategoryData>("equipment");
         stores.Add(new RpgEquipmentManager
         {
