@@ -75,7 +75,7 @@ public class ChestTests : ShopFixture
         Enter(gems: 4);
         Give(ResourceType.Key_Small, 1);
         Give(ResourceType.Key_Large, 1);
-        Host.TapOnShelf("Open epic chest");
+        Buy("Open epic chest");
 
         Host.Tap("Open again");
         Assert.Equal((4, 100, false), (Gems, Coins, IsPanelUp));

@@ -3,8 +3,8 @@ namespace Cogfall.Content;
 /// <summary>The full-screen stage on which a chest is opened.</summary>
 internal static class ChestPanel
 {
-    public const float ChestY = -270;
-    public const float CardsY = 330;
+    public const float ChestY = -220;
+    public const float CardsY = 380;
     private const int Slots = 6;
 
     public static void Build(SceneObject parent)
@@ -16,7 +16,7 @@ internal static class ChestPanel
 
         var stage = panel.Group("Chest stage", 0, 0).At(0, ChestY);
         stage.Picture("fx/rays", 1250, 1250).Tinted(Palette.Brass.WithAlpha(0.55f)).Object.Add(new RotateAlways { Speed = -0.25f });
-        stage.Picture("lobby/pedestal", 760, 240).At(0, -270).PreserveAspect = true;
+        stage.Picture("lobby/pedestal", 720, 318).At(0, -285);
 
         var cards = panel.Group("Cards", Screen.Width, 760).At(0, CardsY);
         cards.Add(new GridLayout { CellSize = RewardCard.Size, Columns = 3, Spacing = new Vector2(40), Centered = true });

@@ -10,8 +10,8 @@ internal static class ChestShelf
     public static ShopSectionUI Build(SceneObject shelves)
     {
         var shelf = shelves.Shelf("Chests", ChestHeight + ShelfPieces.Gap + SuppliesHeight);
-        Chest(shelf, "wooden", Tone.Blue, side: -1);
-        Chest(shelf, "epic", Tone.Violet, side: 1);
+        Chest(shelf, "wooden", Tone.Teal, side: -1);
+        Chest(shelf, "epic", Tone.Blue, side: 1);
         Supplies(shelf);
         return shelf.Add(new ShopSectionUI { type = ShopSectionType.ChestBox });
     }
@@ -41,11 +41,11 @@ internal static class ChestShelf
     {
         var card = shelf.Card($"{kind} chest card", tone, ChestWidth, ChestHeight, side * (ChestWidth + ShelfPieces.Gap) / 2);
         var icon = card.Showpiece(300, 0, 78);
-        card.AmountTag("currency/gold", $"{RewardManager.CoinsPerChest}", 270, 0, -108);
+        card.AmountTag("currency/gold", $"{RewardManager.CoinsPerChest}", 240, 0, -108);
 
         var chest = ChestButton(card, card.BuyButton($"Open {kind} chest", Tone.Green, 270), icon, kind);
         chest.nameText = card.Label("", 50, ChestWidth - 40).At(Anchor.Top, 0, -52);
-        chest.queryButton = card.IconButton($"About {kind} chest", "icons/info", Tone.Steel, 86).At(Anchor.Right, -62, -108);
+        chest.queryButton = card.IconButton($"About {kind} chest", "icons/info", Tone.Steel, 86).At(Anchor.Left, 64, -108);
         chest.alertTracker = chest.button.Alert();
 
         // The free opening belongs to the advertising route, whose own controls are left out.
@@ -55,7 +55,7 @@ internal static class ChestShelf
     private static void Supplies(SceneObject shelf)
     {
         var product = ShelfPieces.Product("supplies");
-        var card = shelf.Card("Supply chest card", Tone.Teal, ShelfPieces.ShelfWidth, SuppliesHeight, top: ChestHeight + ShelfPieces.Gap);
+        var card = shelf.Card("Supply chest card", Tone.Violet, ShelfPieces.ShelfWidth, SuppliesHeight, top: ChestHeight + ShelfPieces.Gap);
         var icon = card.Showpiece(300, -320, 0);
         icon.Enabled = false;
         var figure = ChestFigure.Build(icon.Object, "supplies");

@@ -4,18 +4,17 @@ namespace Cogfall.Content;
 internal static class ShelfPieces
 {
     public const float ShelfWidth = 1000;
-    public const float HeaderHeight = 130;
+    public const float HeaderHeight = 165;
     public const float Gap = 20;
     public const float ThirdWidth = (ShelfWidth - 2 * Gap) / 3;
 
     public static ShopProductData Product(string id) => Assets.Get<ShopProductData>(id);
 
-    /// <summary>A titled shelf with <paramref name="height"/> of room under its sign. The sign is its first child.</summary>
-    public static SceneObject Shelf(this SceneObject shelves, string title, float height, TextAlign align = TextAlign.Center)
+    /// <summary>A titled shelf with <paramref name="height"/> of room under its sign.</summary>
+    public static SceneObject Shelf(this SceneObject shelves, string title, float height)
     {
         var shelf = shelves.Group(title, ShelfWidth, HeaderHeight + height);
-        var sign = shelf.Plate(Tone.Brass, ShelfWidth, 108).At(Anchor.Top, 0, -54).Object;
-        sign.Label(title, 66, align).Stretched(left: 40, right: 40, bottom: 8);
+        shelf.Ribbon(title, 760, Anchor.Top, -85);
         return shelf;
     }
 

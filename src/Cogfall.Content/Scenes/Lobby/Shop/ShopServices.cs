@@ -3,8 +3,6 @@ namespace Cogfall.Content;
 /// <summary>The managers and popups that the shop needs beside its window.</summary>
 internal static class ShopServices
 {
-    private static readonly Vector2 BattleRewardOrigin = new(0, 100);
-
     public static SceneObject Build(SceneObject root, IEnumerable<ItemDestinationData> destinations)
     {
         var home = root.Child("Shop services");
@@ -29,6 +27,6 @@ internal static class ShopServices
         var targets = home.Add(new UIItemDestination());
         targets.itemDestinations.AddRange(destinations);
         home.Add(new ItemSpawnerManager { itemSpawner = spawner, itemDestination = targets, coinSoundSignal = Sound.Key("coin") });
-        home.Add(new LobbyRewardSpawnerManager { spawnPos = spawner.Object.Group("Battle rewards", 0, 0).At(BattleRewardOrigin.X, BattleRewardOrigin.Y).Transform });
+        home.Add(new LobbyRewardSpawnerManager { spawnPos = spawner.Object.Group("Battle rewards", 0, 0).Transform });
     }
 }
