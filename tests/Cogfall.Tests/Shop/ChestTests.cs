@@ -52,7 +52,7 @@ public class ChestTests : ShopFixture
         RewardManager.Instance!.OpenChestBox(new WaveRewardData
         {
             chestBoxType = ChestBoxType.Normal,
-            rewards = [.. lines.Select(line => new WaveRewardInfo { type = line.Item1, amount = line.Item2 })],
+            rewards = [.. lines.Select(line => new WaveRewardInfo(line.Item1, line.Item2))],
         });
         Host.Run(4);
         Assert.True(GameHost.Shows("1/3"));

@@ -24,7 +24,7 @@ public class RewardFlightTests : ShopFixture
         Host.Step(3);
         Assert.Equal((0, 0), (IconsInFlight("gold"), Coins));
 
-        static RewardInfo Line(ResourceType type, int amount) => new() { ResourceType = type, Amount = amount };
+        static RewardInfo Line(ResourceType type, int amount) => new(type, amount);
     }
 
     [Fact]

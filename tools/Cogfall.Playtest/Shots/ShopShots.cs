@@ -60,7 +60,7 @@ internal sealed class ShopShots : ShotSet
         host.Tap("Continue");
         host.Run(1.5f);
 
-        static WaveRewardInfo Line(ResourceType type, int amount) => new() { type = type, amount = amount };
+        static WaveRewardInfo Line(ResourceType type, int amount) => new(type, amount);
     }
 
     private void Purchases(GameHost host)
