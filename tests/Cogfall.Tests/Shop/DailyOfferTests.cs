@@ -45,6 +45,21 @@ public class DailyOfferTests : ShopFixture
     }
 
     [Fact]
+    public void The_battle_tabs_shortcut_brings_the_offers_into_view()
+    {
+        Enter();
+        Buy("Claim piggy bank");
+        Assert.Null(GameHost.FindButton("Offer 1"));
+        Host.Tap("Battle");
+        Host.Step();
+
+        // Not through the pointer: the shortcut may still be locked.
+        Scenes.FindAll<Button>(includeInactive: true).Single(button => button.Object.Name == "Daily offers").OnClick.Invoke();
+        Host.Run(1);
+        Assert.NotNull(GameHost.FindButton("Offer 1"));
+    }
+
+    [Fact]
     public void Taking_the_last_offer_is_reported()
     {
         Enter(gems: 25);

@@ -3,9 +3,10 @@ namespace Cogfall.Content;
 /// <summary>The shop's window: shelves that scroll under an awning.</summary>
 internal static class ShopTab
 {
-    /// <summary>The menu goes on <paramref name="home"/>, which stays active, so that the badge is right while another tab is open.</summary>
-    public static ShopMenu Build(SceneObject window, SceneObject home, SceneObject badge)
+    /// <summary>Fills the window, and adds the shop's managers and popups to the scene. The shop refreshes whenever the window is activated.</summary>
+    public static ShopMenu Build(SceneObject window, SceneObject sceneRoot, SceneObject badge, RewardTargets targets)
     {
+        var home = ShopServices.Build(sceneRoot, targets);
         var page = window.Group("Shop page");
         var scroll = page.Scroll("Shelves", Screen.Width, Screen.Height - 300).At(0, 50);
         var shelves = scroll.Content.Object;
@@ -13,6 +14,8 @@ internal static class ShopTab
         page.Picture("shop/awning", Screen.Width, 200).At(Anchor.Top, 0, -100);
 
         var daily = DailyOfferShelf.Build(shelves);
+
+        // Outside the window, so that the badge is right while another tab is open.
         var menu = home.Add(new ShopMenu
         {
             isLobby = true,
