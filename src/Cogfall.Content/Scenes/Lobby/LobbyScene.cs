@@ -8,5 +8,6 @@ internal static class LobbyScene
         screen.Veil(Palette.PanelShade);
         screen.TextButton("PLAY", Tone.Brass, 540, 200, 120).Named("Play").At(0, -500)
             .OnClick.Add(() => SceneLoader.Instance.LoadScene(SceneType.Gameplay, null, true));
+        ShopEntrance.Build(root, screen);
     }
 }
