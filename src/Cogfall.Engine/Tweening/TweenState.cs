@@ -18,7 +18,8 @@ internal sealed class TweenState
     public bool Yoyo, RealTime, OnFixedStep, SpeedBased, Relative, Nested;
     public Action? Started, Updated, Completed;
 
-    private readonly List<TweenState> _steps = [];
+    // Any record may serve as a timeline next, so each has room for a short one.
+    private readonly List<TweenState> _steps = new(4);
     private float _elapsed, _offset, _position;
     private int _cycle;
     private bool _begun, _finished, _ended, _completing;

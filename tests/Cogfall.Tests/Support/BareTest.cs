@@ -3,9 +3,11 @@ namespace Cogfall.Tests;
 /// <summary>Tests that run in an empty scene, with one object to start from and a journal to write in.</summary>
 public abstract class BareTest : IDisposable
 {
+    private SceneObject? _root;
+
     internal GameHost Host { get; } = GameHost.Bare();
 
-    protected SceneObject Root => field = field.OrNull() ?? new SceneObject("Root");
+    protected SceneObject Root => _root = _root.OrNull() ?? new SceneObject("Root");
 
     protected List<string> Journal { get; } = [];
 
