@@ -5,9 +5,10 @@ internal static class DrawOrder
 {
     public const int Backdrop = 0;
     public const int Props = 10;
+    public const int Walls = 50;
+    public const int Ground = 60;
     public const int Bosses = 100;
     public const int Enemies = 200;
-    public const int Walls = 300;
     public const int Weapons = 400;
     public const int Platform = 500;
     public const int Player = 600;

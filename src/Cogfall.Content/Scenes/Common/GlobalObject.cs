@@ -9,6 +9,7 @@ internal static class GlobalObject
         root.Add(new GlobalManager());
         root.Add(new SDK.AnalyticsManager());
         root.Add(new VibrationManager());
+        root.Add(new TimeManager());
         Sound.BuildManager(root);
         AddStores(root.Child("Stores"));
         return root;
@@ -18,6 +19,9 @@ internal static class GlobalObject
     {
         stores.Add(new ResourceManager { resourceDatabase = stores.Add(new ResourceDatabase(Assets.All<ResourceData>())) });
         stores.Add(new Velmar.IAP.IAPManager());
+        stores.Add(new LevelProgressManager(LevelDataContainer.Instance));
+        var weapons = Assets.Get<WeaponDataContainer>("weapons");
+        stores.Add(new WeaponDataManager { weaponDataContainer = weapons, _weaponDatabase = stores.Add(new WeaponDatabase(weapons)), PlayerWeaponData = Assets.Get<WeaponData>("gun") });
         var equipment = Assets.Get<AllRpgEquipmentCategoryData>("equipment");
         stores.Add(new RpgEquipmentManager
         {

@@ -33,7 +33,15 @@ internal sealed partial class PlayerController
     private void FaceTarget()
     {
         if (CurrentTargetTransform.OrNull() is not { } target) return;
-        if (_playerFlipDelay <= 0) (BodyHolder.LocalScale, _playerFlipDelay) = (new Vector3(Transform.Position.X > target.Position.X ? -1 : 1, 1, 1), 1);
+        if (_playerFlipDelay <= 0)
+        {
+            var (side, hand) = (Transform.Position.X > target.Position.X ? -1 : 1, _weaponSlot.Transform.LocalPosition);
+            (BodyHolder.LocalScale, _playerFlipDelay) = (new Vector3(side, 1, 1), 1);
+
+            // The gun changes hands rather than being mirrored with him, which would spoil its aim.
+            _weaponSlot.Transform.LocalPosition = hand with { X = MathF.Abs(hand.X) * side };
+        }
+
         _playerFlipDelay -= Clock.FixedStep;
     }
 }
