@@ -77,6 +77,24 @@ public class HelperTests : BareTest
     }
 
     [Fact]
+    public void A_helped_button_dips_and_reports_and_a_list_scrolls_to_an_item()
+    {
+        StudioHelper.OnDesignLogEvent += (name, dimensions) => Journal.Add($"{name}:{dimensions.Key1}");
+        var list = Root.Canvas("Ui", 0).Scroll("List", 400, 100);
+        for (var i = 0; i < 4; i++) list.Content.Object.Sized(400, 800).Child("Item");
+        Host.Tap(list.Object.Add(new ButtonHelper { logActive = true, logEvent = "list", effectActive = true }));
+        Host.Step(4);
+        Roughly.Equal(0.8f, list.Transform.LocalScale.X);
+        AssertJournal("button:list");
+
+        list.DOVerticalFocusOnItem(1, 0.2f);
+        Host.Run(0.5f);
+        Roughly.Equal(new Vector2(0.25f, 1), new Vector2(list.VerticalPosition, list.Transform.LocalScale.X));
+        Assert.Equal(0, list.GetFocusNormalizedValue(4));
+        Host.ExpectError("Index Out Of Range Exception : List");
+    }
+
+    [Fact]
     public void Haptics_keep_their_distance_unless_forced_and_obey_the_switch()
     {
         var vibration = Root.Add(new VibrationManager());

@@ -69,6 +69,25 @@ public class MotionComponentTests : BareTest
     }
 
     [Fact]
+    public void A_transform_an_image_and_a_fill_go_from_their_starting_states_to_their_goals()
+    {
+        var image = Root.Add(new Image());
+        var mover = Root.Add(new TransformAppear { position = new(-Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ) });
+        Assert.Equal(-Vector3.UnitX, Body.Position);
+        mover.Appear();
+        Root.Add(new ImageAppear(image) { color = new(Color.Black, Color.White, Color.Clear) }).Appear();
+        Root.Add(new UIFillAmountAnimator(image)).Animate0To1(6);
+        Host.Run(1.5f);
+        Roughly.Equal(new Vector3(-0.5f, 0.5f, 0), Body.Position);
+        Roughly.Equal(new Vector2(0.75f, 0.25f), new Vector2(image.Color.R, image.FillAmount));
+
+        Root.SetActive(false);
+        mover.Disappear();
+        Host.Run(4);
+        Assert.Equal(Vector3.UnitY, Body.Position);
+    }
+
+    [Fact]
     public void Objects_appear_one_after_another_and_a_jumper_joins_its_goal()
     {
         List<Transform> row = [At(0, 0), At(0, 0), At(0, 0)];
@@ -108,6 +127,9 @@ public class MotionComponentTests : BareTest
         var (billboard, watcher) = (Own(new LookAtCamera()), new LookAtTransform());
         Own(watcher);
         watcher.SetTarget(west);
+        var needle = new LookAtXZUI(east) { axis = Vector3.UnitZ };
+        Own(needle);
+        needle.SetTarget(new Vector3(4, 0, 1));
         var rotator = Root.Add(new RotatorTowardsTarget { rotationRoot = Body, defaultTarget = west, plane = RotatorTowardsTarget.Plane.XZ });
         rotator.RotateTowards(east);
         rotator.RotateTowards(west);
@@ -115,6 +137,7 @@ public class MotionComponentTests : BareTest
         Roughly.Equal(Vector3.UnitX, Body.Forward);
         Roughly.Equal(Vector3.UnitX, billboard.Forward);
         Roughly.Equal(-Vector3.UnitX, watcher.Transform.Forward);
+        Roughly.Equal(45, needle.Transform.Angle);
 
         rotator.RotateTowards(Vector3.UnitZ);
         rotator.RotateTowardsDefault();

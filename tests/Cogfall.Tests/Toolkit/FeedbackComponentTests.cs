@@ -29,6 +29,15 @@ public class FeedbackComponentTests : BareTest
     }
 
     [Fact]
+    public void The_screen_flash_starts_over_from_its_first_colour()
+    {
+        var image = Root.Add(new Image { Color = Color.Clear });
+        Root.Add(new PlayerHitFeedback(image, Color.Red, Color.Clear)).ShowHitFeedback();
+        Assert.Equal(Color.Red, image.Color);
+        Host.Takes(0.75f, () => image.Alpha == 0);
+    }
+
+    [Fact]
     public void Each_hit_restarts_the_scale_punch_from_full_size()
     {
         var feedback = Root.Add(new HitFeedbackScale { scaleRoot = Body });

@@ -14,4 +14,7 @@ internal sealed class PrivacyManager
         (IdfaConsent, AnalyticsConsent) = (advertising, analytics);
         OnConsentGiven?.Invoke(advertising, analytics);
     }
+
+    [BeforeFirstScene]
+    private static void Forget() => (AnalyticsConsent, OnConsentGiven) = (false, null);
 }
