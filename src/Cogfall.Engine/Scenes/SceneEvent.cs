@@ -42,3 +42,11 @@ public sealed class SceneEvent<T> : SceneEventBase<Action<T>>
         foreach (var listener in Listeners) listener(argument);
     }
 }
+
+public sealed class SceneEvent<TFirst, TSecond> : SceneEventBase<Action<TFirst, TSecond>>
+{
+    public void Invoke(TFirst first, TSecond second)
+    {
+        foreach (var listener in Listeners) listener(first, second);
+    }
+}

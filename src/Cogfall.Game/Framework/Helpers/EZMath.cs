@@ -45,17 +45,17 @@ internal static class EZMath
         return new Vector3(x, angles.Y > 180 ? angles.Y - 360 : angles.Y, angles.Z > 180 ? angles.Z - 360 : angles.Z);
     }
 
-    public static void LookAt(Transform transform, Vector3 target, Axis axisToFace)
+    public static void LookAt(Transform transform, Vector3 target, Axis axisToFace) =>
+        transform.Rotation = Facing(transform, GetDirection(target, transform.Position), axisToFace);
+
+    /// <summary>The rotation, starting from that of <paramref name="transform"/>, in which an axis points along a unit direction.</summary>
+    public static Quaternion Facing(Transform transform, Vector3 direction, Axis axisToFace) => axisToFace switch
     {
-        var direction = GetDirection(target, transform.Position);
-        transform.Rotation = axisToFace switch
-        {
-            Axis.X => transform.Rotation * FromRight(direction),
-            Axis.Y => Maths.LookRotation(transform.Forward, direction),
-            Axis.Z => Maths.LookRotation(direction, transform.Up),
-            _ => Quaternion.Identity,
-        };
-    }
+        Axis.X => transform.Rotation * FromRight(direction),
+        Axis.Y => Maths.LookRotation(transform.Forward, direction),
+        Axis.Z => Maths.LookRotation(direction, transform.Up),
+        _ => Quaternion.Identity,
+    };
 
     private static Quaternion FromRight(Vector3 to) =>
         to.X < -0.99999f ? Maths.RotationZ(180) : Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitX, to), 1 + to.X));

@@ -1,25 +1,24 @@
 namespace Qubo;
 
-/// <summary>
-/// A service that steps all its entries in one job per frame: drop those that are done, copy the rest into records,
-/// run the job, and apply the results from the last entry to the first.
-/// </summary>
-internal abstract class BatchService<TSelf, TEntry, TRecord> : SingletonPersistent<TSelf>, IJob<TRecord>
+/// <summary>A service, made on first use, that steps a batch of independent entries every frame.</summary>
+internal abstract class BatchService<TSelf, TEntry, TRecord> : SingletonPersistent<TSelf>, IBatchWork<TEntry, TRecord>
     where TSelf : BatchService<TSelf, TEntry, TRecord>, new()
     where TEntry : class
     where TRecord : struct
 {
-    // Callbacks may register and unregister while results are applied, so those go to a copy of the list.
-    private readonly List<TEntry> _stepped = [];
+    private readonly Batch<TEntry, TRecord> _batch = new();
 
-    public List<TEntry> Entries { get; } = [];
+    public List<TEntry> Entries => _batch.Entries;
 
-    public static void Register(TEntry entry)
-    {
-        if (Instance is { } service && !service.Entries.Contains(entry)) service.Entries.Add(entry);
-    }
+    public static void Register(TEntry entry) => Instance?._batch.Add(entry);
 
     public static void Unregister(TEntry entry) => Instance?.Entries.Remove(entry);
+
+    bool IBatchWork<TEntry, TRecord>.IsDone(TEntry entry) => IsDone(entry);
+
+    TRecord IBatchWork<TEntry, TRecord>.Read(TEntry entry) => Read(entry);
+
+    void IBatchWork<TEntry, TRecord>.Apply(TEntry entry, in TRecord record) => Apply(entry, record);
 
     void IJob<TRecord>.Execute(Span<TRecord> records)
     {
@@ -34,20 +33,5 @@ internal abstract class BatchService<TSelf, TEntry, TRecord> : SingletonPersiste
 
     protected abstract void Apply(TEntry entry, in TRecord record);
 
-    protected override void OnFrame()
-    {
-        for (var i = Entries.Count - 1; i >= 0; i--)
-        {
-            if (IsDone(Entries[i])) Entries.RemoveAt(i);
-        }
-
-        if (Entries.Count == 0) return;
-        _stepped.Clear();
-        _stepped.AddRange(Entries);
-        using var records = new JobArray<TRecord>(_stepped.Count);
-        for (var i = 0; i < _stepped.Count; i++) records[i] = Read(_stepped[i]);
-        records.Run(this);
-        for (var i = _stepped.Count - 1; i >= 0; i--) Apply(_stepped[i], records[i]);
-        _stepped.Clear();
-    }
+    protected override void OnFrame() => _batch.Run(this);
 }

@@ -1,0 +1,3 @@
+namespace RPGCombat;
+
+internal enum Team { Player, Enemy }
