@@ -26,6 +26,7 @@ internal static class OverlayCanvas
         return canvas.Add(new CommonStuffs
         {
             graphicRaycaster = canvas.Require<Canvas>(),
+            UIFocus = Spotlight.Build(canvas),
             fadeImg = canvas.Group("Fade").Add(new Image { Color = Color.Clear }),
             UITransition = CircularWipe(canvas),
             ProcessingOverlay = Processing(canvas),

@@ -6,6 +6,7 @@ internal sealed class CommonStuffs : Component
     private const float PanelFade = 0.2f;
 
     internal required UITransition UITransition;
+    internal required UIFocus UIFocus;
     internal required Canvas graphicRaycaster;
     internal required SceneObject handUI;
     internal required Image fadeImg;
