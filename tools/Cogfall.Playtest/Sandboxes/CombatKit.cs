@@ -34,6 +34,6 @@ internal static class CombatKit
         ezPoolObject = root.Add(new EzPoolObject()),
         CollideWith = Team.Enemy,
         directionFacer = root.Piece(sprite, DrawOrder.Bullets).Scaled(1.4f).Transform,
-        axisToFace = EZMath.Axis.X,
+        axisToFace = EZMath.Axis.Y,
     }));
 }

@@ -2,7 +2,7 @@ using RPGCombat;
 
 namespace Cogfall.Playtest;
 
-/// <summary>Two teams of the combat module that close in and fight until one is dead: saws strike, gunners pierce, bounce or split.</summary>
+/// <summary>Two teams of the combat module that close in and fight until one is dead: brawlers strike, gunners pierce, bounce or split.</summary>
 internal sealed class Skirmish
 {
     private const float Radius = 0.4f;
@@ -27,9 +27,9 @@ internal sealed class Skirmish
             splitDirection = Vector3.UnitX,
             damageMultiplier = 0.5f,
         });
-        for (var i = 0; i < 2; i++) Saw(Team.Player, -2, i * 2 - 1);
-        for (var i = 0; i < 6; i++) Saw(Team.Enemy, 1.8f + i % 2 * 1.1f, i / 2 * 2.4f - 2.4f);
-        Gunner(Team.Enemy, 3.9f, 1);
+        for (var i = 0; i < 2; i++) Brawler(Team.Player, -2, i * 2 - 1);
+        for (var i = 0; i < 6; i++) Brawler(Team.Enemy, 1.3f + i % 2 * 1.2f, i / 2 * 2.4f - 2.4f);
+        Gunner(Team.Enemy, 3.6f, 1.2f);
     }
 
     public List<HittableTarget> Fighters { get; } = [];
@@ -42,7 +42,7 @@ internal sealed class Skirmish
 
     private RPGBulletShooter Gunner(Team team, float x, float y)
     {
-        var body = Body(team, x, y, "weapons/drone/body", 1);
+        var body = Body(team, x, y, team == Team.Player ? "weapons/drone/icon" : "enemies/jetpack/icon");
         var shooter = body.Add(new RPGBulletShooter { BulletKey = CombatKit.Shot, HitData = new(2), CritChance = 20, CritDamageMultiply = 2 });
         var legs = Enlist(team, shooter, reach: 9, []);
 
@@ -51,22 +51,22 @@ internal sealed class Skirmish
         return shooter;
     }
 
-    private void Saw(Team team, float x, float y)
+    private void Brawler(Team team, float x, float y)
     {
-        var body = Body(team, x, y, "weapons/saw/icon", 0.62f);
-        var blade = body.Child("Blade");
-        var hitbox = blade.Add(new Hitbox { Collider = blade.Sphere(0.5f) });
+        var body = Body(team, x, y, team == Team.Player ? "miner/icon" : "enemies/walker/icon");
+        var fist = body.Child("Fist");
+        var hitbox = fist.Add(new Hitbox { Collider = fist.Sphere(0.5f) });
         Enlist(team, body.Add(new MeleeHitter { hitboxes = [hitbox], HitData = new(RPGCombat.DamageType.Default, 2, 0, body.Transform) }), reach: 1, [hitbox]);
     }
 
-    private SceneObject Body(Team team, float x, float y, string sprite, float scale)
+    private SceneObject Body(Team team, float x, float y, string sprite)
     {
         var body = _root.Child($"{team} {Fighters.Count}", x + Rng.Range(-0.2f, 0.2f), y);
-        var look = body.Piece(sprite, DrawOrder.Enemies).Scaled(scale).Tinted(team == Team.Player ? Color.White : Palette.Red);
+        var look = body.Piece(sprite, DrawOrder.Enemies).Scaled(0.7f);
         var target = body.Add(new HittableTarget { Collider = body.Sphere(Radius), MaxHealth = _health, HitDodgeChance = 10 });
         target.OnGotHit.Add(body.Add(new HitFeedbackPushVisual { pushVisual = look.Transform }).GetHit);
         target.OnDied.Add(_ => body.SetActive(false));
-        var bar = body.Group("Health", 0, 0).At(0, 0.66f).Scaled(1 / Sprite.PixelsPerUnit).Bar(team == Team.Player ? Palette.Green : Palette.Red, 104, 32);
+        var bar = body.Group("Health", 0, 0).At(0, 0.75f).Scaled(1 / Sprite.PixelsPerUnit).Bar(team == Team.Player ? Palette.Green : Palette.Red, 104, 32);
         (bar.Transform.Parent!.Object.Require<Image>().Order, bar.Order) = (DrawOrder.Bars, DrawOrder.Bars + 1);
         target.OnGotHit.Add(_ => bar.FillAmount = target.GetHealthPercentage());
         Fighters.Add(target);
