@@ -10,6 +10,25 @@ public class DeterminismTests
         Assert.Equal(first, Play(seed: 5));
     }
 
+    [Fact]
+    public void A_whole_battle_repeats_exactly()
+    {
+        var (first, second) = (Fight(), Fight());
+        Assert.Equal(first.Bodies, second.Bodies);
+        Assert.Equal(first.Save, second.Save);
+    }
+
+    /// <summary>Where the bodies were in every frame, and the save that the battle leaves.</summary>
+    private static (List<Vector2> Bodies, string Save) Fight()
+    {
+        using var host = GameHost.InBattle(1, 1, new HostOptions { Seed = 3 });
+        List<Vector2> bodies = [];
+        new BattleBot(host) { Watch = () => bodies.AddRange(Scenes.FindAll<Rigidbody2D>().Select(body => body.Position)) }.Play();
+        host.Collect();
+        Assert.NotEmpty(bodies);
+        return (bodies, File.ReadAllText(Path.Combine(Profile.DataFolder, "save.json")));
+    }
+
     /// <summary>Taps drop balls on a pile at random places. The answer is where they all lie, and the last picture.</summary>
     private static string Play(int seed)
     {
