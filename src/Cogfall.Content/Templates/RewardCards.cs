@@ -20,7 +20,7 @@ internal static class RewardCards
 
     public static Template<UITowerDamageCard> Damage { get; } = new("Damage card", root =>
     {
-        var plate = root.Picture("ui/well").Stretched();
+        var plate = root.Plate(Tone.Panel, 0, 0).Stretched();
         var card = plate.Object;
         return root.Add(new UITowerDamageCard
         {

@@ -14,7 +14,7 @@ internal static class ResultsScreen
         var title = window.Ribbon("", 780, Anchor.Top, -10);
         win.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => title.Content = "VICTORY");
         fail.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => title.Content = "DEFEAT");
-        window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 290).Tinted(Palette.Cream);
+        window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 286).Tinted(Palette.Cream);
 
         var progress = window.Bar(Palette.Green, 820, 68, 0, 350);
         var collect = panel.TextButton("Collect", Tone.Green, 500, 160, 80).At(0, -770);
@@ -33,8 +33,8 @@ internal static class ResultsScreen
             _progressFill = progress,
             _progressText = progress.Transform.Parent!.Object.Label("", 44),
             _totalDamageText = window.Label("", 48, 800).At(0, 262),
-            _damageHolderRect = Grid(window, new Vector2(280, 104), 3, 0, 460).Transform,
-            _rewardItemHolder = Grid(window, RewardCards.Size * 0.88f, 6, -410, 170).Transform,
+            _damageHolderRect = Grid(window, new Vector2(280, 104), 3, -6, 440).Transform,
+            _rewardItemHolder = Grid(window, RewardCards.Size * 0.85f, 6, -410, 176).Transform,
             _uiTowerDamageCardPrefab = RewardCards.Damage,
             _uiRewardPrefab = RewardCards.Reward,
             _collectButton = collect,
@@ -61,7 +61,7 @@ internal static class ResultsScreen
     }
 
     private static SceneObject Grid(SceneObject window, Vector2 cell, int columns, float y, float height) =>
-        window.Group("Cards", 900, height).At(0, y).Add(new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(10), Centered = true }).Object;
+        window.Picture("ui/well", 890, height).At(0, y).Object.Add(new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(10), Centered = true }).Object;
 
     private static AnimationClip Entrance(CanvasGroup group, SceneObject heading, SceneObject window, UIGameEndAnimationEvent relays) => new AnimationClip("show", 1.8f)
         .Alpha(group, (0.3f, 0), (0.6f, 1))

@@ -1,0 +1,82 @@
+using static Cogfall.Tests.TestBattle;
+
+namespace Cogfall.Tests;
+
+public class MinerTests
+{
+    private static readonly List<WaveEnemyInfo>[] OneBrute = [[Batch(CrowdEnemies.Brute, 1)]];
+
+    private static float DeckY => PlatformManager.Instance._platform.Position.Y;
+
+    [Fact]
+    public void A_drag_moves_him_half_as_far_again_and_stops_at_the_boundary()
+    {
+        using var host = Start(OneBrute);
+        var player = PlayerController.Instance;
+        host.Drag(new Vector2(300, 700), new Vector2(420, 700));
+        Assert.Equal(1.5f, player.Transform.Position.X, 2);
+        host.Drag(new Vector2(1000, 700), new Vector2(0, 700));
+        Assert.Equal(-player.boundary, player.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_jump_lifts_the_deck_spends_a_charge_and_wears_the_gears()
+    {
+        using var host = Start(OneBrute);
+        host.WaitUntil(() => PlatformManager.Instance._isLowEnoughForJumpButtonFocus);
+        var jump = Scenes.Find<JumpManager>()!;
+        var (before, charges, fall) = (DeckY, jump.CurrentChargeCount, PlatformManager.Instance.TargetFallSpeed);
+        host.Tap("Jump");
+        Assert.Equal(charges - 1, jump.CurrentChargeCount);
+        host.Run(0.3f);
+        Assert.InRange(DeckY - before, jump._boostDistance - 0.15f, jump._boostDistance);
+        Assert.True(PlatformManager.Instance.TargetFallSpeed > fall);
+
+        // Efficiency far outside its range still finds a gear to show.
+        StatManager.ReplaceGlobalBuff(StatBuffKeys.GearEfficiency, -3);
+        host.Step(3);
+        Assert.True(PlatformManager.Instance._allGearEntities[0]._gearVisualStates[^1].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_thruster_keeps_firing_after_a_forced_boost_has_cut_it_short()
+    {
+        using var host = Start(OneBrute);
+        var platform = PlatformManager.Instance;
+        host.Run(6);
+        platform.PlatformThruster.AddThruster();
+        host.Step(2);
+        platform.BoostUp(15, 10, null, forced: true);
+        host.Run(2);
+        var lowest = DeckY;
+        host.WaitUntil(() => DeckY > (lowest = MathF.Min(lowest, DeckY)) + 0.2f, timeout: 15);
+    }
+
+    [Fact]
+    public void The_gun_fans_its_volley_and_every_bullet_returns_to_its_pool()
+    {
+        using var host = Start([[Batch(CrowdEnemies.Walker, 1)], .. OneBrute]);
+        StatManager.ReplaceGlobalBuff(StatBuffKeys.PlayerBulletCount, 3);
+        PlayerController.Instance._weaponSlot.IsTriggerHeld = true;
+        host.WaitUntil(() => Scenes.Find<ProjectileBullet>() is not null);
+        var muzzle = PlayerController.Instance._weaponSlot.CurrentWeapon!.SpawnPoint.Position;
+        host.Step(6);
+        var angles = Scenes.FindAll<ProjectileBullet>().Select(bullet => (bullet.Transform.Position - muzzle).XY().Angle()).Order().ToList();
+        Assert.Equal(3, angles.Count);
+        Assert.Equal(30, angles[2] - angles[0], 1f);
+
+        host.WaitUntil(() => !WaveManager.Instance.IsWaveRunning);
+        host.Run(2);
+        var pool = BulletPoolManager.Instance.playerBulletPoolDict[Assets.Get<UniqueKey>("gun-bullet")];
+        Assert.Equal(pool.Created, pool.IdleCount);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 130)]
+    [InlineData(10, 370)]
+    [InlineData(11, 425)]
+    [InlineData(12, 480)]
+    public void A_weapons_price_steepens_every_ten_levels(int level, int price) =>
+        Assert.Equal(price, new UnitUpgradeInfo { isResourceType = true, baseAmount = 100, perLevelIncreaseAmount = 30 }.GetUpgradeAmount(level));
+}
