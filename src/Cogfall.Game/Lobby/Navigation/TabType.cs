@@ -1,0 +1,3 @@
+namespace NavigationTab;
+
+internal enum TabType { None, Battle, Tower, Challenge, Shop, Commander, Weapon, Equipment }
