@@ -11,11 +11,17 @@ internal static class Layers
     public const int PlayerBullet = 6;
     public const int EnemyBullet = 7;
 
+    /// <summary>Shots that the shaft stops too: missiles, potions and arrows.</summary>
+    public const int Shell = 12;
+    public const int Grenade = 13;
+
     public static IReadOnlyList<(int, int)> Contacts { get; } =
     [
         (Enemy, Enemy), (Enemy, Ground), (Enemy, Wall), (Enemy, Platform),
         (Platform, Ground),
         (PlayerBullet, Enemy),
+        (Shell, Enemy), (Shell, Ground), (Shell, Wall),
+        (Grenade, Enemy), (Grenade, Ground), (Grenade, Wall),
         (EnemyBullet, Player),
     ];
 }

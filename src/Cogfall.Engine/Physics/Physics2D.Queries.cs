@@ -27,8 +27,8 @@ public static partial class Physics2D
         Overlap(Shape2D.Rectangle(center, size, angle), mask, results);
 
     /// <summary>The nearest collider along a ray. One that holds the origin is hit at distance 0.</summary>
-    public static CastHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
-        Cast(Shape2D.Circle(origin, 0), direction, distance, mask);
+    public static CastHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, bool solidOnly = false) =>
+        Cast(Shape2D.Circle(origin, 0), direction, distance, mask, solidOnly);
 
     public static CastHit? BoxCast(Vector2 center, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask) =>
         Cast(Shape2D.Rectangle(center, size, angle), direction, distance, mask);
@@ -63,7 +63,7 @@ public static partial class Physics2D
         return null;
     }
 
-    private static CastHit? Cast(in Shape2D shape, Vector2 direction, float distance, LayerMask mask)
+    private static CastHit? Cast(in Shape2D shape, Vector2 direction, float distance, LayerMask mask, bool solidOnly = false)
     {
         direction = direction.Normalized();
         distance = MathF.Min(distance, LongestCast);
@@ -71,6 +71,7 @@ public static partial class Physics2D
         CastHit? nearest = null;
         foreach (var collider in Near(shape.Bounds.Union(shape.Moved(move).Bounds), mask))
         {
+            if (solidOnly && collider.IsTrigger) continue;
             var travelled = shape.Half == default ? collider.Shape.Raycast(shape.Center, direction) : shape.Sweep(move, collider.Shape) * distance;
             if (travelled < 0 || travelled > distance || travelled >= nearest?.Distance) continue;
             var point = collider.ClosestPoint(shape.Center + direction * travelled);

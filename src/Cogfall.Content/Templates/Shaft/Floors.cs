@@ -24,6 +24,7 @@ internal static class Floors
         root.Layer = Layers.Ground;
         root.Piece(art + "ground-broken", DrawOrder.Ground, 0, GroundY).Scaled(1.02f, 1);
         var ground = root.Piece(art + "ground", DrawOrder.Ground, 0, GroundY).Scaled(1.02f, 1).Object;
+        ground.Tag = BulletCrossbow.WallTag;
         ground.Add(new BoxCollider2D { Size = new Vector2(20, 4), Offset = new Vector2(0, -2), Friction = 0.4f });
         foreach (var side in new[] { -1, 1 }) Side(root, art, side);
         return root.Add(new WaveEntity
@@ -71,7 +72,7 @@ internal static class Floors
     {
         root.Piece(art + "tunnel", DrawOrder.Walls + 1, side * WallX, GroundY).Scaled(-side, 1);
         var wall = root.Child("Wall");
-        wall.Layer = Layers.Wall;
+        (wall.Layer, wall.Tag) = (Layers.Wall, BulletCrossbow.WallTag);
         const float Tall = Height - TunnelHeight;
         wall.Add(new BoxCollider2D { Size = new Vector2(6, Tall), Offset = new Vector2(side * (WallX + 3), GroundY + TunnelHeight + Tall / 2), Friction = 0 });
         wall.Add(new BoxCollider2D { Size = new Vector2(4, 6), Offset = new Vector2(side * (SpawnX + 3), GroundY), Friction = 0 });

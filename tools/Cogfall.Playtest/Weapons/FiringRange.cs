@@ -1,0 +1,87 @@
+namespace Cogfall.Playtest;
+
+/// <summary>A real battle with the gun, the waves and the cards held back, so that weapons can be watched by themselves.</summary>
+internal sealed class FiringRange : IDisposable
+{
+    private int _spawned;
+
+    public FiringRange(int seed = 1)
+    {
+        Host = GameHost.InBattle(options: new HostOptions { Seed = seed });
+        Host.WaitForWave();
+        EnemyManager.Instance.ClearActiveSpawns();
+        EnemyManager.Instance.StartWave(0, new WaveInfo { EnemyWaveInfoList = [] });
+        PlayerController.Instance._weaponSlot.IsTriggerHeld = false;
+        PlayerController.Instance.Get<Hittable>()!.DestroyComponent();
+        Scenes.Find<SkillProgressManager>()!.Enabled = false;
+        PlatformManager.Instance.Enabled = PlatformManager.Instance.PlatformThruster.Enabled = false;
+        StatManager.RemoveGlobalBuff(StatBuffKeys.CriticalChance);
+        DeckHeight = 6;
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>So many walkers are kept alive: each that dies is replaced through a tunnel.</summary>
+    public int Crowd { get; set; }
+
+    public float CrowdHealth { get; set; } = 6;
+
+    /// <summary>The health that enemies have lost, not counting overkill.</summary>
+    public float HealthTaken { get; private set; }
+
+    public int Kills { get; private set; }
+
+    /// <summary>Above the ground.</summary>
+    public float DeckHeight
+    {
+        set => PlatformManager.Instance._platform.Position = new Vector3(0, Floors.GroundY + value, 0);
+    }
+
+    public BaseWeapon Mount(string id)
+    {
+        var key = Assets.Get<WeaponData>(id).WeaponKey;
+        WeaponSlotsManager.Instance.EquipWeaponUsingKey(key);
+        return WeaponSlotsManager.GetAllWeaponsWithKey(key)[0];
+    }
+
+    public void Run(float seconds) => RunUntil(() => (seconds -= GameHost.FrameSeconds) < -GameHost.FrameSeconds / 2, seconds + 1);
+
+    public void RunUntil(Func<bool> condition, float timeout = 30) => Host.WaitUntil(() =>
+    {
+        var tunnels = WaveEntityManger.Instance.CurrentWaveEntity.enemySpawnPoints;
+        if (EnemyManager.Instance.AliveEnemyCount < Crowd && Clock.FrameCount % 6 == 0) Spawn(tunnels[_spawned % tunnels.Count].Position, CrowdHealth);
+        return condition();
+    }, timeout);
+
+    /// <summary>An enemy that hangs where it is put.</summary>
+    public EnemyEntity Dummy(Vector3 at, float health = 1000)
+    {
+        var enemy = Spawn(at, health);
+        (enemy.AI!.Enabled, enemy.Rigidbody.Kind) = (false, BodyKind.Kinematic);
+        return enemy;
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private EnemyEntity Spawn(Vector3 at, float health)
+    {
+        // Past the manager's own spawning, so that the wave does not end on these enemies' deaths.
+        var manager = EnemyManager.Instance;
+        var enemy = manager.EnemyPoolManager.GetEnemy(Assets.Get<EnemyData>("walker").Prefab)!;
+        enemy.Transform.Position = at;
+        enemy.Object.SetActive(true);
+        enemy.Initialize(manager.PlayerTransform);
+        enemy.CurrentHealth = health;
+        manager.RegisterEnemy(enemy);
+        enemy.OnTakeDamageEvent -= Count;
+        enemy.OnTakeDamageEvent += Count;
+        _spawned++;
+        return enemy;
+    }
+
+    private void Count(HitData hit, EnemyEntity enemy)
+    {
+        HealthTaken += hit.Damage + MathF.Min(0, enemy.CurrentHealth);
+        if (enemy.CurrentHealth <= 0) Kills++;
+    }
+}
