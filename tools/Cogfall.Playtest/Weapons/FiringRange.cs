@@ -3,14 +3,18 @@ namespace Cogfall.Playtest;
 /// <summary>A real battle with the gun, the waves and the cards held back, so that weapons can be watched by themselves.</summary>
 internal sealed class FiringRange : IDisposable
 {
+    private readonly Transform _spawnPoint;
     private int _spawned;
 
     public FiringRange(int seed = 1)
     {
         Host = GameHost.InBattle(options: new HostOptions { Seed = seed });
         Host.WaitForWave();
+        _spawnPoint = new SceneObject("Range spawn").Transform;
+        WaveManager.Instance.RemainingEnemyOnCurrentWave = 9999;
         EnemyManager.Instance.ClearActiveSpawns();
         EnemyManager.Instance.StartWave(0, new WaveInfo { EnemyWaveInfoList = [] });
+        foreach (var early in EnemyManager.Instance.AliveEnemyList.ToList()) early.TakeDamage(new HitData(early.CurrentHealth));
         PlayerController.Instance._weaponSlot.IsTriggerHeld = false;
         PlayerController.Instance.Get<Hittable>()!.DestroyComponent();
         Scenes.Find<SkillProgressManager>()!.Enabled = false;
@@ -65,14 +69,12 @@ internal sealed class FiringRange : IDisposable
 
     private EnemyEntity Spawn(Vector3 at, float health)
     {
-        // Past the manager's own spawning, so that the wave does not end on these enemies' deaths.
-        var manager = EnemyManager.Instance;
-        var enemy = manager.EnemyPoolManager.GetEnemy(Assets.Get<EnemyData>("walker").Prefab)!;
-        enemy.Transform.Position = at;
-        enemy.Object.SetActive(true);
-        enemy.Initialize(manager.PlayerTransform);
-        enemy.CurrentHealth = health;
-        manager.RegisterEnemy(enemy);
+        _spawnPoint.Position = at;
+        var enemy = EnemyManager.Instance.SpawnEnemy(Assets.Get<EnemyData>("walker").Prefab, _spawnPoint)!;
+
+        // A spawn works its health out from the stage; do it again with a base that gives the health wanted.
+        (enemy.MaxHealth, enemy.Rigidbody.Velocity) = (enemy.MaxHealth + health - enemy.CurrentHealth, default);
+        enemy.Initialize(EnemyManager.Instance.PlayerTransform);
         enemy.OnTakeDamageEvent -= Count;
         enemy.OnTakeDamageEvent += Count;
         _spawned++;

@@ -2,6 +2,13 @@ namespace Cogfall.Content;
 
 internal static class SawLauncher
 {
+    private static Template<ParticleSystem> Cut { get; } = new("saw-cut", root =>
+    {
+        var sparks = root.AsImpact(Palette.Cream);
+        sparks.Stopped.Add(root.Add(new EzPoolObject()).ReturnToPool);
+        return sparks;
+    });
+
     public static Template<WeaponSaw> Weapon { get; } = new("saw", root =>
     {
         var recoil = root.Mounted();
@@ -35,12 +42,5 @@ internal static class SawLauncher
             _hitVFX = root.Impact(Palette.Brass),
             _speed = 7.5f,
         });
-    });
-
-    private static Template<ParticleSystem> Cut { get; } = new("saw-cut", root =>
-    {
-        var sparks = root.AsImpact(Palette.Cream);
-        sparks.Stopped.Add(root.Add(new EzPoolObject()).ReturnToPool);
-        return sparks;
     });
 }
