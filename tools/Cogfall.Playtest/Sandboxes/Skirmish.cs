@@ -62,7 +62,7 @@ internal sealed class Skirmish
     private SceneObject Body(Team team, float x, float y, string sprite)
     {
         var body = _root.Child($"{team} {Fighters.Count}", x + Rng.Range(-0.2f, 0.2f), y);
-        var look = body.Piece(sprite, DrawOrder.Enemies).Scaled(0.7f);
+        var look = body.Piece(sprite, DrawOrder.Enemies).Scaled(team == Team.Player ? 0.7f : -0.7f, 0.7f);
         var target = body.Add(new HittableTarget { Collider = body.Sphere(Radius), MaxHealth = _health, HitDodgeChance = 10 });
         target.OnGotHit.Add(body.Add(new HitFeedbackPushVisual { pushVisual = look.Transform }).GetHit);
         target.OnDied.Add(_ => body.SetActive(false));
