@@ -5,6 +5,7 @@ internal static class CanvasOrder
 {
     public const int Screen = 0;
     public const int Bars = 10;
+    public const int Cards = 15;
     public const int Popup = 20;
     public const int Dialog = 30;
     public const int Flights = 40;

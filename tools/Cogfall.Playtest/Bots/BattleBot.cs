@@ -53,8 +53,6 @@ internal sealed partial class BattleBot(GameHost host)
         return EnemyManager.Instance.AliveEnemyList.Sum(enemy => MathF.Max(0, 2.6f - Vector3.Distance(enemy.Transform.Position, spot)));
     }
 
-    partial void ChooseCard();
-
     private void Decide()
     {
         host.Run(ReactionSeconds);

@@ -19,6 +19,7 @@ internal static class GameplayScene
         ReviveOffer.Build(root, config);
         ResultsScreen.Build(root, config);
         var skillBar = services.Add(new SkillProgressManager(Assets.Get<SkillConfig>("skills")));
+        CardScreen.Build(root, config, skillBar);
 
         // Last: all that listens to the battle's start must have started by then.
         root.Child("Conductor").Add(new GameManager
