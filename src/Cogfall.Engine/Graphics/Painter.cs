@@ -6,7 +6,8 @@ namespace Cogfall.Engine;
 public sealed partial class Painter
 {
     private readonly QuadBatch _batch = new();
-    private readonly SKPaint _shaded = new();
+    private readonly SKPaint _blit = new();
+    private bool _inSoftware;
 
     /// <summary>Counts the pictures drawn, so that draw matrices are worked out once for each.</summary>
     internal static int Pass { get; private set; }
@@ -26,8 +27,7 @@ public sealed partial class Painter
     internal SKCanvas Canvas => _batch.Canvas;
 
     /// <summary>Stretches a whole sprite over an area.</summary>
-    public void Draw(Sprite sprite, in Matrix3x2 matrix, in Box area, in Brush brush) =>
-        DrawPart(sprite, matrix * View, area, sprite.Source, area, Crop(area, brush.Fill), brush);
+    public void Draw(Sprite sprite, in Matrix3x2 matrix, in Box area, in Brush brush) => DrawWhole(sprite, matrix * View, area, Crop(area, brush.Fill), brush);
 
     /// <summary>One stretch of a ribbon between two edges. The sprite runs along it from its bottom to its top.</summary>
     public void DrawStrip(Sprite sprite, in Matrix3x2 matrix, (Vector2 Left, Vector2 Right) from, (Vector2 Left, Vector2 Right) to, (float From, float To) along, in Brush brush)
@@ -44,7 +44,7 @@ public sealed partial class Painter
     {
         Pass++;
         QuadCount = 0;
-        (_batch.Canvas, Visible, Opacity) = (canvas, visible, 1);
+        (_batch.Canvas, Visible, Opacity, _inSoftware) = (canvas, visible, 1, canvas.Context is null);
     }
 
     internal void Flush() => _batch.Flush();
@@ -82,26 +82,22 @@ public sealed partial class Painter
 
     private static Box Crop(in Box area, float fill) => fill >= 1 ? area : area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, fill) } };
 
-    /// <summary>Draws the piece of <paramref name="area"/> that lies in <paramref name="shown"/>; <paramref name="whole"/> is what a shader sees as 0..1.</summary>
-    private void DrawPart(Sprite sprite, in Matrix3x2 m, in Box area, in SKRect source, in Box whole, in Box shown, in Brush brush)
+    /// <summary>Draws the piece of <paramref name="area"/> that lies in <paramref name="shown"/>.</summary>
+    private void DrawPart(Sprite sprite, in Matrix3x2 m, in Box area, in SKRect source, in Box shown, in Brush brush)
     {
         var part = area.Intersect(shown);
         if (part.Size.X <= 0 || part.Size.Y <= 0 || !part.Transformed(m).Overlaps(Visible)) return;
         var scale = new Vector2(source.Width, -source.Height) / area.Size;
         var offset = new Vector2(source.Left, source.Bottom) - area.Min * scale;
-        if (brush.Material?.Shader is { } shader)
-        {
-            DrawShaded(shader.Bind(brush with { Color = Tint(brush) }, sprite.Page!, whole, new Vector4(scale, offset.X, offset.Y)), m, part, brush.Material.Additive);
-            return;
-        }
-
         Vector2 low = part.Min * scale + offset, high = part.Max * scale + offset;
+        var texels = new SKRect(low.X, high.Y, high.X, low.Y);
+        if (_inSoftware && TryBlit(sprite, m, part, texels, brush)) return;
         ReadOnlySpan<Vector2> corners =
         [
             Vector2.Transform(part.Min, m), Vector2.Transform(new Vector2(part.Max.X, part.Min.Y), m),
             Vector2.Transform(part.Max, m), Vector2.Transform(new Vector2(part.Min.X, part.Max.Y), m),
         ];
-        AddQuad(sprite, corners, new SKRect(low.X, high.Y, high.X, low.Y), brush);
+        AddQuad(sprite, corners, texels, brush);
     }
 
     private void AddQuad(Sprite sprite, ReadOnlySpan<Vector2> corners, in SKRect source, in Brush brush)
@@ -112,14 +108,16 @@ public sealed partial class Painter
 
     private Color Tint(in Brush brush) => brush.Color * (brush.Material?.Color ?? Color.White) * new Color(1, 1, 1, Opacity);
 
-    private void DrawShaded(SKShader shader, in Matrix3x2 m, in Box part, bool additive)
+    /// <summary>Without a graphics card, one plain image at a time is several times faster than a batch of triangles.</summary>
+    private bool TryBlit(Sprite sprite, in Matrix3x2 m, in Box part, in SKRect texels, in Brush brush)
     {
+        if (Tint(brush) is not { R: 1, G: 1, B: 1 } tint || brush.Material is { Additive: true }) return false;
         Flush();
-        _shaded.Shader = shader;
-        _shaded.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        Canvas.SetMatrix(ToSkia(m));
-        Canvas.DrawRect(ToSkia(part), _shaded);
+        QuadCount++;
+        _blit.Color = tint.Packed;
+        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * m));
+        Canvas.DrawImage(sprite.Page!.Image, texels, new SKRect(part.Min.X, -part.Max.Y, part.Max.X, -part.Min.Y), AtlasPage.Sampling, _blit);
         Canvas.ResetMatrix();
-        shader.Dispose();
+        return true;
     }
 }

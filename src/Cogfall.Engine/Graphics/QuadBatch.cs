@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cogfall.Engine;
@@ -6,10 +7,12 @@ namespace Cogfall.Engine;
 internal sealed class QuadBatch
 {
     private const int Capacity = 2048;
+    private const string Skia = "libSkiaSharp";
+    private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
-    // Skia takes whole arrays, so there is one set for each power of two; the unused quads have no area.
-    private readonly Buffers?[] _bySize = new Buffers?[BitOperations.Log2(Capacity) + 1];
-    private readonly Buffers _staged = new(Capacity);
+    private readonly SKPoint[] _points = new SKPoint[Capacity * 4], _texels = new SKPoint[Capacity * 4];
+    private readonly SKColor[] _colors = new SKColor[Capacity * 4];
+    private readonly ushort[] _indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + TwoTriangles[i % 6]))];
     private readonly SKPaint _paint = new();
     private AtlasPage? _page;
     private bool _additive;
@@ -25,40 +28,30 @@ internal sealed class QuadBatch
         var at = _count++ * 4;
         for (var i = 0; i < 4; i++)
         {
-            var onRight = i is 1 or 2;
-            _staged.Points[at + i] = new SKPoint(corners[i].X, corners[i].Y);
-            _staged.Texels[at + i] = new SKPoint(onRight ? source.Right : source.Left, i < 2 ? source.Bottom : source.Top);
-            _staged.Colors[at + i] = color;
+            _points[at + i] = new SKPoint(corners[i].X, corners[i].Y);
+            _texels[at + i] = new SKPoint(i is 1 or 2 ? source.Right : source.Left, i < 2 ? source.Bottom : source.Top);
+            _colors[at + i] = color;
         }
     }
 
     public void Flush()
     {
         if (_count == 0) return;
-        var quads = (int)BitOperations.RoundUpToPowerOf2((uint)_count);
-        var buffers = _bySize[BitOperations.Log2((uint)quads)] ??= new Buffers(quads);
-        var used = _count * 4;
-        _staged.Points.AsSpan(0, used).CopyTo(buffers.Points);
-        _staged.Texels.AsSpan(0, used).CopyTo(buffers.Texels);
-        _staged.Colors.AsSpan(0, used).CopyTo(buffers.Colors);
-        buffers.Points.AsSpan(used).Fill(buffers.Points[0]);
-        _count = 0;
-
         _paint.Shader = _page!.Shader;
         _paint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        Canvas.DrawVertices(SKVertexMode.Triangles, buffers.Points, buffers.Texels, buffers.Colors, SKBlendMode.Modulate, buffers.Indices, _paint);
+        var vertices = sk_vertices_make_copy(SKVertexMode.Triangles, _count * 4, in _points[0], in _texels[0], in _colors[0], _count * 6, in _indices[0]);
+        sk_canvas_draw_vertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
+        sk_vertices_unref(vertices);
+        _count = 0;
     }
 
-    private sealed class Buffers(int quads)
-    {
-        private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
+    // The managed wrapper takes only whole arrays, and makes garbage at every call.
+    [DllImport(Skia)]
+    private static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, in SKPoint points, in SKPoint texels, in SKColor colors, int indexCount, in ushort indices);
 
-        public SKPoint[] Points { get; } = new SKPoint[quads * 4];
+    [DllImport(Skia)]
+    private static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
 
-        public SKPoint[] Texels { get; } = new SKPoint[quads * 4];
-
-        public SKColor[] Colors { get; } = new SKColor[quads * 4];
-
-        public ushort[] Indices { get; } = [.. Enumerable.Range(0, quads * 6).Select(i => (ushort)(i / 6 * 4 + TwoTriangles[i % 6]))];
-    }
+    [DllImport(Skia)]
+    private static extern void sk_vertices_unref(nint vertices);
 }

@@ -49,7 +49,7 @@ internal sealed class BareScene : IDisposable
 
     private static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         paint(surface.Canvas);
         return surface.Snapshot();
     }

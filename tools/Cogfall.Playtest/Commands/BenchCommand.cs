@@ -18,7 +18,7 @@ internal sealed class BenchCommand : PlaytestCommand
     {
         using var host = GameHost.InBattle(prepare: EndlessCrowd.Prepare);
         var crowd = new EndlessCrowd(host, arguments.GetValue(_enemies));
-        using var surface = SKSurface.Create(new SKImageInfo(GameHost.PictureWidth, GameHost.PictureHeight, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo(GameHost.PictureWidth, GameHost.PictureHeight));
         using var bare = new BareScene();
         host.Picture().Dispose();
 

@@ -5,6 +5,7 @@ namespace Cogfall.Engine;
 /// <summary>Rasterises all art into a few large pages, at the resolution of the surface that it is drawn on.</summary>
 public static class Atlas
 {
+    private const int PageSize = 4096;
     private const int Gutter = 4;
 
     private static Task<Raster>? _pending;
@@ -47,10 +48,9 @@ public static class Atlas
 
     private static Raster Rasterise(Sprite[] sprites, float scale)
     {
-        var pageSize = scale <= 0.5f ? 2048 : 4096;
-        var cells = Pack(sprites, scale, pageSize);
+        var cells = Pack(sprites, scale);
         var bitmaps = cells.GroupBy(cell => cell.Page)
-            .Select(page => new SKBitmap(pageSize, page.Max(cell => cell.Area.Bottom) + Gutter, SKColorType.Rgba8888, SKAlphaType.Premul)).ToList();
+            .Select(page => new SKBitmap(PageSize, page.Max(cell => cell.Area.Bottom) + Gutter, SKImageInfo.PlatformColorType, SKAlphaType.Premul)).ToList();
         bitmaps.ForEach(bitmap => bitmap.Erase(SKColors.Transparent));
         Parallel.ForEach(cells, cell => PaintCell(bitmaps[cell.Page], cell));
         return new Raster(scale, bitmaps.ConvertAll(ToPage), cells);
@@ -66,14 +66,14 @@ public static class Atlas
     }
 
     /// <summary>Shelves, tallest first: the small sprites that fill a battle end up on one page.</summary>
-    private static List<Cell> Pack(Sprite[] sprites, float scale, int pageSize)
+    private static List<Cell> Pack(Sprite[] sprites, float scale)
     {
         List<Cell> cells = [];
         int page = 0, x = Gutter, y = Gutter, shelf = 0;
         foreach (var (sprite, size) in sprites.Select(sprite => (sprite, size: Texels(sprite))).OrderByDescending(entry => entry.size.Height))
         {
-            if (x + size.Width + Gutter > pageSize) (x, y, shelf) = (Gutter, y + shelf, 0);
-            if (y + size.Height + Gutter > pageSize) (page, x, y, shelf) = (page + 1, Gutter, Gutter, 0);
+            if (x + size.Width + Gutter > PageSize) (x, y, shelf) = (Gutter, y + shelf, 0);
+            if (y + size.Height + Gutter > PageSize) (page, x, y, shelf) = (page + 1, Gutter, Gutter, 0);
             cells.Add(new Cell(sprite, page, SKRectI.Create(x, y, size.Width, size.Height)));
             x += size.Width + 2 * Gutter;
             shelf = Math.Max(shelf, size.Height + 2 * Gutter);
@@ -83,7 +83,7 @@ public static class Atlas
 
         SKSizeI Texels(Sprite sprite)
         {
-            var size = Vector2.Clamp(sprite.Size * scale * sprite.Detail, Vector2.One, new Vector2(pageSize - 2 * Gutter));
+            var size = Vector2.Clamp(sprite.Size * scale * sprite.Detail, Vector2.One, new Vector2(PageSize - 2 * Gutter));
             return new SKSizeI((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         }
     }
@@ -91,7 +91,7 @@ public static class Atlas
     private static void PaintCell(SKBitmap page, Cell cell)
     {
         var (sprite, _, area) = cell;
-        using var picture = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888));
+        using var picture = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType));
         sprite.PaintInto(picture.Canvas, area.Width, area.Height);
 
         // The edge texels are smeared into the gutter, so that tiles meet without a seam.

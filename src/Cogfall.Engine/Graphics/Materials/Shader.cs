@@ -10,17 +10,23 @@ namespace Cogfall.Engine;
 /// </summary>
 public sealed partial class Shader(string source)
 {
+    // The frame does the nine-slicing, so that any picture is one draw.
     private const string Frame = """
         uniform shader _Art;
-        uniform float2 _Origin;
+        uniform float4 _X, _Y, _U, _V, _Tint;
         uniform float2 _Size;
-        uniform float4 _Texels;
-        uniform float4 _Tint;
         SOURCE
-        half4 main(float2 p) { return shade(_Art.eval(p * _Texels.xy + _Texels.zw), (p - _Origin) / _Size) * half4(_Tint); }
+        float slice(float p, float4 at, float4 texel) {
+            return texel.x + dot(saturate((p - at.xyz) / max(at.yzw - at.xyz, 1e-5)), texel.yzw - texel.xyz);
+        }
+        half4 main(float2 p) {
+            return shade(_Art.eval(float2(slice(p.x, _X, _U), slice(p.y, _Y, _V))), (p - float2(_X.x, _Y.x)) / _Size) * half4(_Tint);
+        }
         """;
 
     private SKRuntimeEffect? _effect;
+    private SKRuntimeEffectUniforms _uniforms = null!;
+    private SKRuntimeEffectChildren _children = null!;
     private (string Name, int Floats)[] _properties = [];
 
     /// <summary>Values for every shader that declares their name.</summary>
@@ -33,30 +39,32 @@ public sealed partial class Shader(string source)
     {
         if (IsWarm) return;
         _effect = SKRuntimeEffect.CreateShader(Frame.Replace("SOURCE", source), out var errors) ?? throw new InvalidOperationException(errors);
+        (_uniforms, _children) = (new(_effect), new(_effect));
         _properties = [.. Uniform().Matches(source).Select(match => (match.Groups[2].Value, match.Groups[1].Value is [var digit] ? digit - '0' : 1))];
     }
 
-    internal SKShader Bind(in Brush brush, AtlasPage page, in Box whole, Vector4 texels)
+    internal SKShader Bind(in Brush brush, AtlasPage page, in Slices slices)
     {
         WarmUp();
-        using var uniforms = new SKRuntimeEffectUniforms(_effect);
-        using var children = new SKRuntimeEffectChildren(_effect) { ["_Art"] = page.Shader };
         var tint = brush.Color;
-        Set("_Origin", new Vector4(whole.Min, 0, 0), 2);
-        Set("_Size", new Vector4(whole.Size, 0, 0), 2);
-        Set("_Texels", texels, 4);
+        _children["_Art"] = page.Shader;
+        Set("_X", slices.X, 4);
+        Set("_Y", slices.Y, 4);
+        Set("_U", slices.U, 4);
+        Set("_V", slices.V, 4);
+        Set("_Size", new Vector4(slices.X.W - slices.X.X, slices.Y.W - slices.Y.X, 0, 0), 2);
         Set("_Tint", new Vector4(tint.R, tint.G, tint.B, 1) * tint.A, 4);
         foreach (var (name, floats) in _properties) Set(name, brush.Property(name), floats);
-        return _effect!.ToShader(uniforms, children);
-
-        void Set(string name, Vector4 value, int floats)
-        {
-            ReadOnlySpan<float> parts = [value.X, value.Y, value.Z, value.W];
-            if (floats == 1) uniforms[name] = value.X;
-            else uniforms[name] = parts[..floats];
-        }
+        return _effect!.ToShader(_uniforms, _children);
     }
 
     [GeneratedRegex(@"uniform\s+float([24]?)\s+(\w+)")]
     private static partial Regex Uniform();
+
+    private void Set(string name, Vector4 value, int floats)
+    {
+        ReadOnlySpan<float> parts = [value.X, value.Y, value.Z, value.W];
+        if (floats == 1) _uniforms[name] = value.X;
+        else _uniforms[name] = parts[..floats];
+    }
 }
