@@ -36,14 +36,14 @@ internal static class Crossbow
 
     public static Template<BulletCrossbow> Arrow { get; } = new("crossbow-bullet", root =>
     {
-        var whole = root.Piece("weapons/crossbow/bullet", DrawOrder.Bullets + 1).Object;
+        var whole = root.Piece("weapons/crossbow/bullet", DrawOrder.Bullets + 1).Scaled(1.25f).Object;
         whole.Streak(Color.White, 0.16f, 0.14f);
         var bullet = root.Add(new BulletCrossbow
         {
             _poolObject = root.Add(new EzPoolObject()),
             _collider = root.Trigger(Layers.Shell, 0.18f),
             _arrowFull = whole,
-            _arrowBroken = root.Piece("weapons/crossbow/bullet-broken", DrawOrder.Bullets + 1).Object,
+            _arrowBroken = root.Piece("weapons/crossbow/bullet-broken", DrawOrder.Bullets + 1).Scaled(1.25f).Object,
             _trailVFX = root.Particles("Trail", Effects.Sparks(Palette.Cream).AsTrail(1.5f) with { Sprites = WorldPieces.Sprites("fx/sparkle") }, DrawOrder.Bullets),
             _hitVFX = root.Impact(Palette.Red),
             _wallHitParticle = root.Particles("Splinters", Effects.Bits(Wood) with { Direction = -90, Duration = BrokenSeconds }),

@@ -35,7 +35,7 @@ internal static class ElectroCoil
             lineRoot = visuals,
             bolt = visuals.Add(new BoltRenderer { Links = plain.Links, Order = DrawOrder.Bullets }),
             midSparks = visuals.Particles("Crackle", Effects.Sparks(Color.White).AsStream(10) with { Sprites = WorldPieces.Sprites("fx/bolt"), Area = new Vector2(0.6f) }),
-            endSparks = visuals.Scorch(Color.White, 1.3f),
+            endSparks = visuals.Scorch(Color.White, 0.85f),
             levelWiseLooks = [plain, evolved],
         });
         line.SetLevel(1);

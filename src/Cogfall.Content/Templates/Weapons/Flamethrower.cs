@@ -14,6 +14,7 @@ internal static class Flamethrower
             WeaponData = root.Entry(),
             SpawnPoint = muzzle.Transform,
             shootSoundKey = Sound.Key("flame"),
+            _scanDelay = 0.25f,
             _flameVFX = Flame(muzzle),
             _scanner = muzzle.Child("Scanner", 0, Reach / 2).Add(new Scanner { boxSize = new Vector2(Width, Reach), targetLayers = WeaponParts.Enemies }),
         });

@@ -18,6 +18,9 @@ internal static class GrenadeLauncher
             RecoilHolder = recoil.Transform,
             MuzzleVFX = muzzle.MuzzleFlash(Palette.Cream, WeaponEffects.Smoke),
             shootSoundKey = Sound.Key("grenade"),
+
+            // Any wider, and the grenades come down beside the pile and roll into the tunnels.
+            _rotationRange = 18,
         });
     });
 
@@ -30,13 +33,13 @@ internal static class GrenadeLauncher
         var bullet = root.Add(new BulletGrenade
         {
             _poolObject = root.Add(new EzPoolObject()),
-            _rigidbody = root.Add(new Rigidbody2D { GravityScale = 2.2f }),
+            _rigidbody = root.Add(new Rigidbody2D { GravityScale = 1.4f, LinearDamping = 1.2f }),
             _collider = root.Add(new CircleCollider2D { Radius = 0.23f, Bounciness = 0.25f }),
             _visualHolder = visual,
             _grenadeChargeVFX = root.Child("Fuse", 0, 0.3f).Particles("Sparks", Effects.Sparks(Palette.Brass).AsStream(20) with { Speed = (2, 4) }),
             _explosionVFX = root.Explosion(),
             _explosionDelay = Fuse,
-            _explosionRadius = 1.8f,
+            _explosionRadius = 2.1f,
             _explosionLayer = WeaponParts.Enemies,
             explosionSoundKey = Sound.Key("explosion"),
         });
