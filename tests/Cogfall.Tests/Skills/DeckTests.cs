@@ -28,8 +28,10 @@ public class DeckTests
         Assert.False(add.IsAvailable());
 
         var (weapon, damage) = (Mounted(), Mounted().GetDamage());
+        (string, float) Look() => (string.Join(' ', weapon.Object.GetAllInChildren<SpriteRenderer>()), Buff(StatBuffKeys.Boomerang_Special_Visual));
         foreach (var card in add.WeaponSpecificBuffSkills)
         {
+            var look = Look();
             for (var star = 0; star < card.MaxStarCount; star++)
             {
                 Assert.False(card.TargetEvoSkill?.IsAvailable() ?? false);
@@ -51,6 +53,7 @@ public class DeckTests
             }
 
             Assert.False(card.IsAvailable());
+            if (card.IsEvoSkill) Assert.NotEqual(look, Look());
         }
 
         // The fully grown weapon must also be able to fire.
