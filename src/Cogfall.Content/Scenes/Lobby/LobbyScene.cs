@@ -13,6 +13,8 @@ internal static class LobbyScene
 
         var targets = new RewardTargets(counters.Gold, counters.Gems, tabs.Shop.Icon, tabs.Weapon.Icon, tabs.Equipment.Icon);
         var shop = ShopTab.Build(tabs.Shop.Window, root, tabs.Shop.Badge, targets);
+        WeaponTab.Build(tabs.Weapon.Window, tabs.Weapon.Badge);
+        EquipmentTab.Build(tabs.Equipment.Window, tabs.Equipment.Badge);
 
         tabs.Battle.Window.TextButton("PLAY", Tone.Brass, 540, 200, 120).Named("Play").At(0, -500)
             .OnClick.Add(() => SceneLoader.Instance.LoadScene(SceneType.Gameplay, null, true));

@@ -34,6 +34,13 @@ internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue
         return rpgEquipmentSaveInfos[^1];
     }
 
+    /// <summary>Saves once, however many there are.</summary>
+    public void AddEquipments(IEnumerable<RpgEquipmentSaveInfo> items)
+    {
+        rpgEquipmentSaveInfos.AddRange(items);
+        Save();
+    }
+
     public void DeleteEquipment(RpgEquipmentSaveInfo rpgEquipmentSaveInfo) => DeleteEquipmentAfterMerge([rpgEquipmentSaveInfo]);
 
     public void DeleteEquipmentAfterMerge(List<RpgEquipmentSaveInfo> deletedEquipments)

@@ -47,6 +47,24 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
 
     public bool IsEquipmentUpgradeAvailable(RpgEquipmentSaveInfo? item) => item is not null && UpgradePrices(item).All(line => Owned(line.Key) >= line.Price);
 
+    /// <summary>Pays for the next level of the item's slot, if the player can.</summary>
+    public bool TryUpgradeSlot(RpgEquipmentSaveInfo item)
+    {
+        if (!IsEquipmentUpgradeAvailable(item)) return false;
+        foreach (var (key, price) in UpgradePrices(item)) Credit(key, -price);
+        rpgEquipmentDatabase.UpgradeRPgEquipmentSlot(item.equipmentCategoryId);
+        return true;
+    }
+
+    /// <summary>Trades the item for its worth, if the player still owns it.</summary>
+    public bool TryRecycle(RpgEquipmentSaveInfo item)
+    {
+        if (!GetPlayerAllEquipments().Contains(item)) return false;
+        foreach (var (key, amount) in GetRpgEquipmentResourceValue(item)) Credit(key, amount);
+        rpgEquipmentDatabase.DeleteEquipment(item);
+        return true;
+    }
+
     public void OnUpgradeRpgEquipmentLevel(RpgEquipmentSaveInfo item)
     {
         item.OnUpgradeLevel();
@@ -77,6 +95,12 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
         CostLines(item).ToDictionary(line => line.uniqueKey, line => line.GetTotalRecycleBenefits(item.tierNo, item.levelNo));
 
     internal static void AnnounceSlotUpgrade(string categoryId) => OnUpgradeRpgEquipmentSlotEvent?.Invoke(categoryId);
+
+    private void Credit(UniqueKey key, int amount)
+    {
+        if (IsItRpgSpecificResource(key.UniqueId)) rpgSpecificResourceDatabase.AddRpgSpecificResource(key.UniqueId, amount);
+        else if (ResourceManager.Instance.resourceDatabase.GetResourceData(key) is { } currency) ResourceManager.Instance.AddResource(currency.type, amount);
+    }
 
     private List<RpgEquipmentCategoryUpgradeResourceType> CostLines(RpgEquipmentSaveInfo item) =>
         GetRpgEquipmentCategoryData(item.equipmentCategoryId)?.rpgEquipmentCategoryUpgradeResourceTypes ?? [];
