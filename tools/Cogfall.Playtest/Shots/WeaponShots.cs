@@ -7,6 +7,7 @@ internal sealed class WeaponShots : ShotSet
     {
         foreach (var id in WeaponBalance.CatalogueIds()) InAction(id, evolved: false);
         foreach (var id in new[] { "electro", "drone", "poison", "boomerang" }) InAction(id, evolved: true);
+        FullHouse();
     }
 
     /// <summary>The moment at which a weapon is most itself.</summary>
@@ -18,6 +19,17 @@ internal sealed class WeaponShots : ShotSet
         WeaponGrenade => Scenes.Find<BulletGrenade>()?._explosionVFX.HasParticles == true,
         _ => Scenes.FindAll<BulletBase>().Exists(bullet => bullet.Get<Collider2D>()!.Enabled && Vector3.Distance(bullet.Transform.Position, weapon.Transform.Position) is > 2 and < 2.6f),
     };
+
+    /// <summary>As many weapons as can be mounted at once.</summary>
+    private void FullHouse()
+    {
+        using var range = new FiringRange { Crowd = 25, CrowdHealth = 40, DeckHeight = 8.5f };
+        WaveManager.Instance.RemainingEnemyOnCurrentWave = 40;
+        range.Run(3);
+        foreach (var id in new[] { "flamethrower", "crossbow", "missile", "saw", "drone", "blades", "grenade", "boomerang" }) range.Mount(id);
+        range.Run(2);
+        Shoot(range.Host, "all-mounts", frames: 2, interval: 0.5f);
+    }
 
     private void InAction(string id, bool evolved)
     {

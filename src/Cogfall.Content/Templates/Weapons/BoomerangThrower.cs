@@ -4,9 +4,9 @@ internal static class BoomerangThrower
 {
     public static Template<WeaponBoomerang> Weapon { get; } = new("boomerang", root =>
     {
-        root.Shouldered(0.58f, 0.45f);
-        var arm = root.Recoiling().Child("Arm").Turned(-20);
-        root.Piece("weapons/boomerang/mount", WeaponParts.BackpackOrder + 1);
+        root.Add(new Backpack(new Vector2(-0.68f, 0.05f)));
+        var arm = root.Recoiling().Child("Arm");
+        root.Piece("weapons/boomerang/mount", WeaponParts.BackpackOrder + 3);
         var muzzle = root.Child("Release", 0, 0.45f);
         var weapon = root.Add(new WeaponBoomerang
         {
@@ -15,8 +15,8 @@ internal static class BoomerangThrower
             RecoilHolder = arm.Transform.Parent,
             MuzzleVFX = muzzle.Particles("Gust", Effects.Puff with { Burst = 4, Size = (0.25f, 0.4f) }),
             shootSoundKey = Sound.Key("boomerang"),
-            _basicVisual = arm.Piece("weapons/boomerang/head", WeaponParts.BackpackOrder).Object,
-            _specialVisual = arm.Piece("weapons/boomerang/head-evo", WeaponParts.BackpackOrder).Object,
+            _basicVisual = arm.Piece("weapons/boomerang/head", WeaponParts.BackpackOrder + 2).Object,
+            _specialVisual = arm.Piece("weapons/boomerang/head-evo", WeaponParts.BackpackOrder + 2).Object,
         });
         root.OnEveryShot(weapon.OnLaunchEvent, new AnimationClip("Throw", 0.35f).Turn(arm.Transform, (0, 0), (0.08f, -70), (0.35f, 0)));
         return weapon;

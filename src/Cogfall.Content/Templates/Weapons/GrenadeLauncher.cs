@@ -6,7 +6,7 @@ internal static class GrenadeLauncher
 
     public static Template<WeaponGrenade> Weapon { get; } = new("grenade", root =>
     {
-        root.Shouldered(-0.58f, 0.3f);
+        root.Add(new Backpack(new Vector2(-0.55f, 0.45f)));
         root.Piece("weapons/grenade/mount", WeaponParts.BackpackOrder).Scaled(0.8f).Object.Add(new WeaponMount());
         var recoil = root.Recoiling();
         recoil.Piece("weapons/grenade/head", WeaponParts.BackpackOrder + 1).Scaled(0.8f);

@@ -22,9 +22,6 @@ internal static class WeaponParts
     /// <summary>A shot punches this part up its parent's axis, so the parent faces backward.</summary>
     public static SceneObject Recoiling(this SceneObject parent) => parent.Child("Slide").Turned(180).Child("Recoil").Turned(180);
 
-    /// <summary>A slot on the miner sits at his waist; this moves its weapon to a shoulder.</summary>
-    public static void Shouldered(this SceneObject root, float x, float y) => root.Transform.LocalPosition = new Vector3(x, y, 0);
-
     /// <summary>Turns for ever, in radians a second.</summary>
     public static SceneObject Spinning(this SceneObject part, float speed) => part.Add(new RotateAlways { Speed = speed }).Object;
 
