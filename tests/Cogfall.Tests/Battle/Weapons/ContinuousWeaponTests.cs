@@ -81,6 +81,14 @@ public sealed class ContinuousWeaponTests : WeaponTest
         Assert.Equal(0.15f, drone._lineRenderer.Width, 0.001f);
     }
 
+    [Fact]
+    public void The_laser_ends_on_the_ground_itself_and_not_on_the_trigger_above_it()
+    {
+        var drone = Mount<WeaponDrone>("drone");
+        Range.Run(0.5f);
+        Assert.Equal(Floors.GroundY, drone.SpawnPoint.Position.Y - drone._lineRenderer.Points[1].Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(1.2f, 4)]
     [InlineData(50, 6)]
