@@ -15,6 +15,9 @@ internal static class Layers
     public const int Shell = 12;
     public const int Grenade = 13;
 
+    /// <summary>The solid core of a fireball that bounces around the shaft.</summary>
+    public const int Bouncer = 14;
+
     public static IReadOnlyList<(int, int)> Contacts { get; } =
     [
         (Enemy, Enemy), (Enemy, Ground), (Enemy, Wall), (Enemy, Platform),
@@ -23,5 +26,6 @@ internal static class Layers
         (Shell, Enemy), (Shell, Ground), (Shell, Wall),
         (Grenade, Enemy), (Grenade, Ground), (Grenade, Wall),
         (EnemyBullet, Player),
+        (Bouncer, Ground), (Bouncer, Wall),
     ];
 }

@@ -15,6 +15,21 @@ public static class Maths
 
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
+    /// <summary>A critically damped step that never overshoots. Keep <paramref name="rate"/> from one step to the next.</summary>
+    public static float SmoothDamp(float from, float to, ref float rate, float smoothTime, float deltaTime)
+    {
+        if (!float.IsFinite(rate)) rate = 0;
+        var omega = 2 / MathF.Max(smoothTime, 0.0001f);
+        var x = omega * deltaTime;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = (rate + omega * (from - to)) * deltaTime;
+        rate = (rate - omega * change) * decay;
+        var next = to + (from - to + change) * decay;
+        if (to > from != next > to) return next;
+        rate = 0;
+        return to;
+    }
+
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 

@@ -8,7 +8,7 @@ internal static class BattleMiner
     public static PlayerController Build(SceneObject deck, BattleTuning tuning)
     {
         var root = deck.Child("Miner", 0, WaistHeight);
-        root.Layer = Layers.Player;
+        (root.Layer, root.Tag) = (Layers.Player, PlayerController.Tag);
         root.Add(new CircleCollider2D { IsTrigger = true, Radius = 0.55f, Offset = new Vector2(0, 0.35f) });
         var facing = root.Child("Facing", 0, -WaistHeight);
         var figure = MinerFigure.Build(facing);

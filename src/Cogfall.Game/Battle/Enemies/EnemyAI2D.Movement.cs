@@ -40,7 +40,7 @@ internal partial class EnemyAI2D
     {
         var control = isGrounded ? 1 : leaveGroundLockTimer > 0 ? 0 : airControlFactor;
         var speed = rb.Velocity.X;
-        var next = chaseSmoothing > 0 ? Damp(speed, Maths.Lerp(speed, wishedSpeed, control)) : speed;
+        var next = chaseSmoothing > 0 ? Maths.SmoothDamp(speed, Maths.Lerp(speed, wishedSpeed, control), ref xVelDampRef, chaseSmoothing, Clock.DeltaTime) : speed;
         if (maxAccelX > 0) next = Maths.MoveTowards(speed, next, maxAccelX * Clock.DeltaTime);
         if (float.IsFinite(next)) rb.Velocity = rb.Velocity with { X = next };
         ApplyWalkWiggle(MathF.Abs(rb.Velocity.X));
@@ -77,20 +77,5 @@ internal partial class EnemyAI2D
         supportEnemy = feetHit is not null && enemyMask.Contains(feetHit.Object.Layer) ? feetHit.Object.GetInParent<EnemyAI2D>() : null;
         if (supportEnemy == this) supportEnemy = null;
         if ((Clock.FrameCount + _frameJitter) % Math.Max(1, headSenseStride) == 0) hasRider = Physics2D.OverlapBox(Head, headBoxSize, 0, enemyMask) is not null;
-    }
-
-    /// <summary>A critically damped step that never overshoots.</summary>
-    private float Damp(float from, float to)
-    {
-        if (!float.IsFinite(xVelDampRef)) xVelDampRef = 0;
-        var omega = 2 / MathF.Max(chaseSmoothing, 0.0001f);
-        var x = omega * Clock.DeltaTime;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = (xVelDampRef + omega * (from - to)) * Clock.DeltaTime;
-        xVelDampRef = (xVelDampRef - omega * change) * decay;
-        var next = to + (from - to + change) * decay;
-        if (to > from != next > to) return next;
-        xVelDampRef = 0;
-        return to;
     }
 }

@@ -21,6 +21,9 @@ internal partial class EnemyAI2D : Component
     /// <summary>From here to the miner; zero without one.</summary>
     protected Vector2 ToPlayer => player is null ? default : (player.Position - Transform.Position).XY();
 
+    /// <summary>Out of the tunnels, where weapons can aim at it.</summary>
+    protected bool IsInShaft => MathF.Abs(Transform.Position.X) <= 4;
+
     protected bool IsPlayerInRange => player is not null && ToPlayer.LengthSquared() <= attackRange * attackRange;
 
     public virtual void Init(Transform? playerTransform, float damage)

@@ -8,6 +8,7 @@ internal sealed class EnemyData : DataAsset
     internal required float MaxHealth, Damage;
     internal float MoveSpeed = 2.5f, JumpForce = 8;
     internal Sprite? Portrait;
+    internal BossTuning? Boss;
 
     public static EnemyData? Of(Template<EnemyEntity>? template) => Assets.All<EnemyData>().Find(data => data.Prefab == template);
 }

@@ -3,6 +3,7 @@ namespace Cogfall.Battle;
 /// <summary>The miner: his health, his gun, and his roll along the deck under the player's hand.</summary>
 internal sealed partial class PlayerController : SingletonNonpersistent<PlayerController>
 {
+    public const string Tag = "Player";
     private const float ReviveGraceSeconds = 2;
 
     internal required Animator _animator;
