@@ -66,6 +66,7 @@ internal sealed class SkillChoiceManager : SingletonNonpersistent<SkillChoiceMan
     {
         WaveManager.OnWaveEndEvent -= OnWaveEnd;
         GameManager.OnGameEndEvent -= OnGameEnd;
+        TimeManager.Current?.OnGamePausedEvent -= KeepPaused;
     }
 
     /// <summary>A choice can open behind the settings, which let time run again when they close.</summary>

@@ -13,6 +13,7 @@ internal sealed partial class GameHost
 
     public void StartBattle()
     {
+        DismissLobbyNews();
         Tap("Play");
         WaitForScene(SceneType.Gameplay);
     }

@@ -7,6 +7,7 @@ internal static class CommonScene
     {
         PopUpTexts.Build(root);
         Toasts.Build(root);
+        CheatPanel.Build(root);
         ShutterCover.Build(root);
         OverlayCanvas.Build(root);
         root.Add(new CommonSceneManager());

@@ -18,6 +18,7 @@ internal static class GlobalObject
     private static void AddStores(SceneObject stores)
     {
         stores.Add(new ResourceManager { resourceDatabase = stores.Add(new ResourceDatabase(Assets.All<ResourceData>())) });
+        stores.Child("Settings").Add(new CommonStuff.SettingManager());
         stores.Add(new Velmar.IAP.IAPManager());
         stores.Add(new LevelProgressManager(LevelDataContainer.Instance));
         var weapons = Assets.Get<WeaponDataContainer>("weapons");

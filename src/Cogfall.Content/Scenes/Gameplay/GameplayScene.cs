@@ -18,6 +18,8 @@ internal static class GameplayScene
         var hud = BattleHud.Build(root, tuning);
         ReviveOffer.Build(root, config);
         ResultsScreen.Build(root, config);
+        SettingsPanel.ForBattle(root);
+        WeaponDebugCanvas.Build(root);
         var skillBar = services.Add(new SkillProgressManager(Assets.Get<SkillConfig>("skills")));
         CardScreen.Build(root, config, skillBar);
 

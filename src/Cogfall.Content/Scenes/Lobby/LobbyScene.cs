@@ -16,16 +16,23 @@ internal static class LobbyScene
         WeaponTab.Build(tabs.Weapon.Window, tabs.Weapon.Badge);
         EquipmentTab.Build(tabs.Equipment.Window, tabs.Equipment.Badge);
 
-        tabs.Battle.Window.TextButton("PLAY", Tone.Brass, 540, 200, 120).Named("Play").At(0, -500)
-            .OnClick.Add(() => SceneLoader.Instance.LoadScene(SceneType.Gameplay, null, true));
-        var shortcut = tabs.Battle.Window.IconButton("Daily offers", "icons/offer", Tone.Teal, 150).At(Anchor.TopRight, -110, -260);
-        shortcut.OnClick.Add(() => tabs.Controller.SwitchTab(TabType.Shop));
-        shortcut.OnClick.Add(shop.FocusOnDailyOffers);
+        var popups = root.Canvas("Lobby popups", CanvasOrder.Popup);
+        BattleTab.Build(tabs.Battle.Window, popups);
+        var chapterPopup = ChapterPopup.Build(popups);
+        FeatureUnlocks.Build(root, tabs.Battle.Window, OpenDailyOffers, chapterPopup);
+        SettingsPanel.ForLobby(root);
 
         root.Child("Manager").Add(new LobbyManager
         {
+            UiLevelUpManager = chapterPopup,
             allGraphicRaycasters = root.GetAllInChildren<Canvas>(includeInactive: true),
             lobbyBgMusicBgKey = Sound.Key("lobby"),
         });
+
+        void OpenDailyOffers()
+        {
+            tabs.Controller.SwitchTab(TabType.Shop);
+            shop.FocusOnDailyOffers();
+        }
     }
 }

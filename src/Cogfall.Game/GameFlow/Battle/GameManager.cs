@@ -39,6 +39,14 @@ internal sealed class GameManager : SingletonNonpersistent<GameManager>
         if (isWin) Progress.OnLevelComplete();
     }
 
+    /// <summary>Ends the battle with no result, and lets time run for the scene switch that follows.</summary>
+    public void Abandon()
+    {
+        GameState = GameState.GameEnd;
+        TimeManager.Instance.SetGamePauseState(false);
+        TimeManager.Instance.SetDoubleSpeedState(false);
+    }
+
     protected override void OnStart()
     {
         WaveManager.OnWaveEndEvent += OnWaveEnd;

@@ -14,6 +14,9 @@ internal sealed partial class GlobalManager : SingletonNonpersistent<GlobalManag
         Log.Info("<color=red>ALL PERSISTANT DATA DELETED</color>");
     }
 
+    public void ReloadScene() =>
+        SceneLoader.Instance.LoadScene(LevelProgressManager.Instance.CurrentChapterIndex < 1 ? SceneType.Gameplay : SceneType.Lobby, null, true);
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -3,6 +3,7 @@ namespace Cogfall.Lobby;
 /// <summary>Opens the lobby, and switches the input of all of it.</summary>
 internal sealed class LobbyManager : SingletonNonpersistent<LobbyManager>
 {
+    internal required UiLevelUpManager UiLevelUpManager;
     internal required List<Canvas> allGraphicRaycasters;
     internal UniqueKey? lobbyBgMusicBgKey;
 
@@ -18,6 +19,8 @@ internal sealed class LobbyManager : SingletonNonpersistent<LobbyManager>
 
     protected override void OnStart()
     {
+        CommonStuff.SettingMenu.Instance?.SetupForLobby();
         AudioManager.Instance.PlayBackgroundMusic(lobbyBgMusicBgKey);
+        UiLevelUpManager.Show(LevelProgressManager.Instance.CurrentChapterIndex, null);
     }
 }
