@@ -56,6 +56,21 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_body_does_not_bite_the_air_when_it_thaws_or_is_used_again()
+    {
+        using var host = Start([[Batch(CrowdEnemies.Brute, 2, delay: 4)]]);
+        host.Step(2);
+        var (enemy, bites) = (Alive[0], 0);
+        enemy.AI!.AttackEvent.OnAttackEvent += () => bites++;
+        enemy.Hittable.OnHit(new HitData(0, null, new StatusEffectInfo { StatusEffect = StatusEffects.Frozen, Duration = 0.2f }));
+        host.Run(1);
+        Kill(enemy);
+        host.WaitUntil(() => Alive.Contains(enemy));
+        host.Run(0.5f);
+        Assert.Equal(0, bites);
+    }
+
+    [Fact]
     public void Burning_ticks_at_once_and_then_at_its_delay()
     {
         using var host = Start([[Batch(CrowdEnemies.Brute, 1)]]);

@@ -78,6 +78,55 @@ public class BattleFlowTests
         static void ClearWaveNow() => EnemyManager.Instance.AliveEnemyList.ToList().ForEach(Kill);
     }
 
+    [Fact]
+    public void The_offer_holds_time_and_the_truce_between_waves_outlasts_a_revives_grace()
+    {
+        using var host = Start(Waves(2));
+        host.Run(0.5f);
+        TimeManager.Instance.SetDoubleSpeedState(true);
+        KillMiner();
+        TimeManager.Instance.SetGamePauseState(false);
+        Assert.Equal(0, Clock.TimeScale);
+        host.Tap("Revive");
+        Assert.Equal(1.8f, Clock.TimeScale);
+
+        host.Run(1.5f);
+        ClearWave(host);
+        host.Run(0.7f);
+        KillMiner();
+        Assert.False(PlayerController.Instance.IsDead);
+        host.WaitForWave();
+        KillMiner();
+        Assert.True(PlayerController.Instance.IsDead);
+    }
+
+    [Fact]
+    public void Giving_up_as_a_wave_ends_pays_for_that_wave_and_goes_no_deeper()
+    {
+        using var host = Start(Waves(2));
+        host.Run(0.5f);
+        KillMiner();
+        ClearWave(host);
+        host.Tap("Give up");
+        host.Run(5);
+        Assert.Equal((51, 0), (Owned(ResourceType.Coin_Gold), Owned(ResourceType.Key_Small)));
+        Assert.Equal(0, Camera.Main!.Transform.Position.Y, 2);
+    }
+
+    [Fact]
+    public void Winning_the_last_stage_of_the_last_chapter_starts_the_loop_and_is_remembered()
+    {
+        using var host = GameHost.InLobby();
+        var campaign = LevelDataContainer.Instance;
+        var (chapters, stages) = (campaign.ChapterDataList.Count, campaign.ChapterDataList.Sum(chapter => chapter.LevelDataList.Count));
+        LevelProgressManager.Instance.DebugSet(chapters - 1, 99);
+        LevelProgressManager.Instance.OnLevelComplete();
+        host.Restart();
+        var progress = LevelProgressManager.Instance;
+        Assert.Equal((chapters, 0, stages, 1), (progress.CurrentChapterIndex, progress.CurrentStageIndex, progress.IncrementalStageIndex, progress.LoopCount));
+        Assert.Equal(campaign.LoopStartingChapter, progress.GetCurrentChapterData.ChapterIndex);
+    }
+
     [Theory]
     [InlineData(0, 5, false, "")]
     [InlineData(2, 5, false, "41 4")]

@@ -80,7 +80,9 @@ internal sealed class EnemyBody
         mind.feetBoxOffsetY = -_radius - SenseGap - mind.feetBoxSize.Y / 2;
         mind.headBoxOffsetY = _radius + SenseGap * 4 + mind.headBoxSize.Y / 2;
         mind.attackRange = MathF.Max(mind.attackRange, _radius + 0.65f);
-        mind.AttackAnim = Rig.Root.Add(new Animator(attacks) { Enabled = false });
+
+        // An animator starts in its first clip. Were that an attack, a body would strike at the air as it respawns or thaws.
+        mind.AttackAnim = Rig.Root.Add(new Animator([new AnimationClip("Ready", 1), .. attacks]) { Enabled = false });
         Entity.AI = _root.Add(mind);
         return Entity;
     }

@@ -12,7 +12,7 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
     internal required float _defaultFallSpeed, _platformLowestPoint, _platformHighestPoint;
     internal List<GearEntity> _allGearEntities = [];
     private bool _canFall = true, _hasReachedLowestPoint;
-    private float waveSwitchSpeed = 5, _gearedY;
+    private float waveSwitchSpeed = 5;
     private Tween _platforSpeedTween;
     private Action? _boostAnswer;
 
@@ -57,33 +57,31 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
         });
     }
 
-    protected override void OnStart()
-    {
-        _gearedY = Y;
-        WaveSwitch(_platformLowestPoint, _platformHighestPoint, OpeningDescentSpeed);
-    }
+    protected override void OnStart() => WaveSwitch(_platformLowestPoint, _platformHighestPoint, OpeningDescentSpeed);
 
     protected override void OnFixedStep()
     {
         if (waveSwitchActive)
         {
-            Y -= TargetFallSpeed * Clock.FixedStep * waveSwitchSpeed;
+            Sink(TargetFallSpeed * Clock.FixedStep * waveSwitchSpeed);
             if (Y < _platformHighestPoint) Settle();
-        }
-        else
-        {
-            _isLowEnoughForJumpButtonFocus = Y < (_platformHighestPoint + _platformLowestPoint) / 2;
-            _hasReachedLowestPoint |= _canFall && Y <= _platformLowestPoint;
-            if (_canFall && !_hasReachedLowestPoint && !_platforSpeedTween.IsActive) Y -= TargetFallSpeed * Clock.FixedStep;
+            return;
         }
 
+        _isLowEnoughForJumpButtonFocus = Y < (_platformHighestPoint + _platformLowestPoint) / 2;
+        if (!_canFall || _hasReachedLowestPoint) return;
+        if (Y > _platformLowestPoint) Sink(_platforSpeedTween.IsActive ? 0 : TargetFallSpeed * Clock.FixedStep);
+        else _hasReachedLowestPoint = true;
+    }
+
+    private void Sink(float distance)
+    {
+        Y -= distance;
         foreach (var gear in _allGearEntities)
         {
-            gear.UpdateGearRotation(_gearedY - Y);
+            gear.UpdateGearRotation(distance);
             gear.SetupGearVisual(StatManager.GetGlobalBuff(StatBuffKeys.GearEfficiency));
         }
-
-        _gearedY = Y;
     }
 
     private void Settle()

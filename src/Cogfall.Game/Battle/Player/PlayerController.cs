@@ -15,6 +15,9 @@ internal sealed partial class PlayerController : SingletonNonpersistent<PlayerCo
     internal UniqueKey? _damageSFX, _reviveSFX;
     internal List<PlayerVisualInfo> visualInfos = [];
     private bool _canTakeDamage = true;
+
+    // Kept apart from the truce between waves, so that the end of one does not end the other.
+    private Tween _reviveGrace;
     private Routine? _healOverTimeRoutine;
 
     public event Action? OnPlayerTakeDamageEvent, OnPlayerDeathEvent;
@@ -48,7 +51,7 @@ internal sealed partial class PlayerController : SingletonNonpersistent<PlayerCo
     public void OnTakeDamage(HitData hit)
     {
         // The results screen lets time run, but the fight is over.
-        if (IsDead || !_canTakeDamage || GameManager.Instance.GameState == GameState.GameEnd) return;
+        if (IsDead || !_canTakeDamage || _reviveGrace.IsActive || GameManager.Instance.GameState == GameState.GameEnd) return;
         CameraManager.Shake();
         _takeDamageVFX.Play();
         CurrentHP = Math.Clamp(CurrentHP - hit.Damage, 0, TotalHP);
@@ -90,8 +93,7 @@ internal sealed partial class PlayerController : SingletonNonpersistent<PlayerCo
     public void Revive()
     {
         SetDead(false);
-        _canTakeDamage = false;
-        After(ReviveGraceSeconds, () => _canTakeDamage = true, realTime: true);
+        _reviveGrace = Tween.Delay(this, ReviveGraceSeconds, null).RealTime();
         _healLongVFX.Play();
         AudioManager.PlaySfx(_reviveSFX);
         SetHP(TotalHP);

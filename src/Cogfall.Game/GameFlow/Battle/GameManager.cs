@@ -51,6 +51,7 @@ internal sealed class GameManager : SingletonNonpersistent<GameManager>
     {
         WaveManager.OnWaveEndEvent += OnWaveEnd;
         PlayerController.OnPlayerDeathEvent += OnPlayerDeath;
+        TimeManager.Instance.OnGamePausedEvent += KeepOfferPaused;
         After(FirstWaveDelay, OnWaveStart);
         GameplayUIManager.ShowGamePlayUI(false);
         skillProgressManager.Initialize();
@@ -61,7 +62,17 @@ internal sealed class GameManager : SingletonNonpersistent<GameManager>
         GameEventManager.LevelStart(Progress.IncrementalStageIndex);
     }
 
-    protected override void OnDestroy() => WaveManager.OnWaveEndEvent -= OnWaveEnd;
+    protected override void OnDestroy()
+    {
+        WaveManager.OnWaveEndEvent -= OnWaveEnd;
+        TimeManager.Current?.OnGamePausedEvent -= KeepOfferPaused;
+    }
+
+    /// <summary>The miner can fall as the settings open, and they let time run again when they close.</summary>
+    private void KeepOfferPaused(bool isPaused)
+    {
+        if (!isPaused && GameState == GameState.Revive) TimeManager.Instance.SetGamePauseState(true);
+    }
 
     private void OnWaveStart()
     {
@@ -90,6 +101,7 @@ internal sealed class GameManager : SingletonNonpersistent<GameManager>
         GameEventManager.WaveComplete(Progress.IncrementalWaveIndex);
         GameplayUIManager.ShowWaveMessage(false, () =>
         {
+            if (GameState == GameState.GameEnd) return;
             GameplayUIManager.ShowGamePlayUI(false);
             WaveEntityManger.Instance.WaveSwitch(OnWaveStart);
         });

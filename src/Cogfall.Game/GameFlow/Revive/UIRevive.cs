@@ -49,6 +49,12 @@ internal sealed class UIRevive : SingletonNonpersistent<UIRevive>
     /// <summary>A revive that does not count against the battle's limit.</summary>
     public void ReviveUsingIAP() => Answer(true);
 
+    /// <summary>Pays for the open offer with gems that were just bought.</summary>
+    public void OnGemPurchaseComplete(bool isPurchaseComplete)
+    {
+        if (isPurchaseComplete && OnReviveEvent is not null) OnReviveUsingGem();
+    }
+
     protected override void OnStart()
     {
         Hide();
@@ -81,16 +87,24 @@ internal sealed class UIRevive : SingletonNonpersistent<UIRevive>
 
     private void OnClickOldReviveButton()
     {
-        if (IsFreeReviveAvailable)
+        if (!IsFreeReviveAvailable)
         {
-            Preferences.SetInt(FreeReviveKey, 0);
-        }
-        else if (!ResourceManager.Instance.SubtractResource(ResourceType.Gem_Purple, MasterConfig.ReviveGemAmount, PlacementType.revive))
-        {
-            ToastNotificationManager.ShowToast("Not enough gems");
+            OnReviveUsingGem();
             return;
         }
 
+        Preferences.SetInt(FreeReviveKey, 0);
+        Accept();
+    }
+
+    private void OnReviveUsingGem()
+    {
+        if (ResourceManager.Instance.SubtractResource(ResourceType.Gem_Purple, MasterConfig.ReviveGemAmount, PlacementType.revive)) Accept();
+        else ToastNotificationManager.ShowToast("Not enough gems");
+    }
+
+    private void Accept()
+    {
         _currentReviveCount++;
         Answer(true);
     }

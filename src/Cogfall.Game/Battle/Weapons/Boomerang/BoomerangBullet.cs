@@ -48,7 +48,7 @@ internal sealed class BoomerangBullet : BulletBase
     protected override void OnFrame()
     {
         if (CurrentPhase == Phase.Idle) return;
-        if (AutoRotate) Transform.Rotate(new Vector3(0, 0, Spin * Clock.DeltaTime));
+        if (AutoRotate && CurrentPhase != Phase.Hang) Transform.Rotate(new Vector3(0, 0, Spin * Clock.DeltaTime));
         if (CurrentPhase == Phase.Hang) _hangTimer -= Clock.DeltaTime;
         else Transform.Position = _path.Advance(Speed * Clock.DeltaTime);
         if (!_path.IsFinished) return;
