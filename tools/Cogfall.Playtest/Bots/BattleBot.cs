@@ -50,7 +50,7 @@ internal sealed partial class BattleBot(GameHost host)
     private static float Danger(float x)
     {
         var spot = PlayerController.Instance.Transform.Position with { X = x };
-        return EnemyManager.Instance.AliveEnemyList.Sum(enemy => MathF.Max(0, 2.6f - Vector3.Distance(enemy.Transform.Position, spot)));
+        return EnemyManager.Instance.AliveEnemyList.Sum(enemy => MathF.Max(0, 2.6f - Vector3.Distance(enemy.Transform.Position, spot))) + BossDanger(spot);
     }
 
     private void Decide()
