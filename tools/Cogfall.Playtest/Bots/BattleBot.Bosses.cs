@@ -4,6 +4,12 @@ internal sealed partial class BattleBot
 {
     private const float LaneClearance = 1.4f, LaneDanger = 6;
 
+    /// <summary>A jump would only bring the miner closer to it.</summary>
+    private static bool IsBossOverhead => EnemyManager.Instance.AliveEnemyList.Exists(enemy => enemy.Get<BossVoltraze>() is not null);
+
+    /// <summary>The toad aims as it throws: only a miner who is on the move by then gets away.</summary>
+    private static bool IsAimedAt => EnemyManager.Instance.AliveEnemyList.Exists(enemy => enemy.Get<BossPyrohopper>() is { IsThreatening: true });
+
     /// <summary>How much it minds the warnings and fireballs that point at a place.</summary>
     private static float BossDanger(Vector3 spot)
     {

@@ -73,8 +73,11 @@ internal sealed partial class BattleBot(GameHost host)
     {
         var player = PlayerController.Instance;
         var x = player.Transform.Position.X;
-        var best = Enumerable.Range(-4, 9).Select(step => step * Reach / 4).MinBy(spot => Danger(spot) + MathF.Abs(spot - x) * 0.05f + MathF.Abs(spot) * 0.02f);
-        if (Danger(x) - Danger(best) > 0.3f) host.Drag(Thumb, Thumb + new Vector2((best - x) * Sprite.PixelsPerUnit / player.SpeedModifier, 0), frames: 12);
-        if ((PlatformManager.Instance._isLowEnoughForJumpButtonFocus || Danger(x) > 1) && GameHost.FindButton("Jump") is { } jump) host.Tap(jump);
+        var best = Enumerable.Range(-8, 17).Select(step => step * Reach / 8).MinBy(spot => Danger(spot) + MathF.Abs(spot - x) * 0.05f + MathF.Abs(spot) * 0.02f);
+        if (IsAimedAt) Roll(x > 0 ? -Reach : Reach, frames: 45);
+        else if (Danger(x) - Danger(best) > 0.3f) Roll(best, frames: 12);
+        if ((PlatformManager.Instance._isLowEnoughForJumpButtonFocus || (Danger(x) - BossDanger(player.Transform.Position) > 1 && !IsBossOverhead)) && GameHost.FindButton("Jump") is { } jump) host.Tap(jump);
+
+        void Roll(float to, int frames) => host.Drag(Thumb, Thumb + new Vector2((to - x) * Sprite.PixelsPerUnit / player.SpeedModifier, 0), frames);
     }
 }

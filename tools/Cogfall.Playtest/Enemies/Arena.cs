@@ -17,12 +17,12 @@ internal sealed class Arena : IDisposable
         Armed = false;
         StatManager.ReplaceGlobalBuff(StatBuffKeys.CriticalChance, -1);
 
+        Miner._healVFX.Object.SetActive(false);
         var health = Miner.CurrentHP;
         Miner.OnPlayerTakeDamageEvent += () =>
         {
             Hits.Add(health - Miner.CurrentHP);
             Miner.RefillHP(1);
-            Miner._healVFX.Clear();
         };
         Host.WaitUntil(() => Alive.Count > 0);
         First = Alive[0];

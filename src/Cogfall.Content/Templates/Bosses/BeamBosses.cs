@@ -63,7 +63,7 @@ internal static class BeamBosses
             _head = head.Transform,
             _gears = saws,
             _wheels = wheels,
-            _beams = Array.ConvertAll(emitters, emitter => Beam(emitter.Child("Muzzle", 0, 0.8f), "trirender", 0.45f, body.Size, Palette.Teal)),
+            _beams = Array.ConvertAll(emitters, emitter => Beam(emitter.Child("Muzzle", 0, 0.8f), "trirender", 0.45f, body.Size, Palette.Violet)),
             _attackInterval = body.Tuning.AttackInterval,
             _attackDuration = body.Tuning.BeamSeconds,
             _scanInterval = ScanInterval,
@@ -77,7 +77,7 @@ internal static class BeamBosses
         const float Width = 2.8f, Top = 1.1f;
         var (size, pivot) = (body.Size, body.Pivot.Transform);
         var hull = new BoxCollider2D { Size = new Vector2(Width, Top - groundY) * size, Offset = new Vector2(0, (Top + groundY) / 2 * size), Friction = 0 };
-        var entity = body.Assemble(hull, reach: new Vector2(2.2f, 4), barY: groundY * size - 0.3f, color);
+        var entity = body.Assemble(hull, reach: new Vector2(2.2f, 4), barY: groundY * size + BossBody.BarAboveGround, color);
         var dust = entity.Object.Child("Dust", 0, groundY * size).Particles("Puffs", Effects.Puff with { Burst = 14, Area = new Vector2(3.4f, 0.4f), Size = (0.7f, 1.3f), Lifetime = (0.4f, 0.7f) });
         entity.OnInitializeEvent.Add(() =>
         {

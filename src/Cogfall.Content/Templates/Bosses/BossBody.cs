@@ -3,6 +3,8 @@ namespace Cogfall.Content;
 /// <summary>What every boss is made of: a figure in pieces, a hull, a touch that hurts, a health bar and a big death.</summary>
 internal sealed class BossBody
 {
+    /// <summary>Over its feet: any lower and the jump button hides the bar, and over its head the bar would hide the miner.</summary>
+    public const float BarAboveGround = 0.22f;
     private const float BarWidth = 3, BarHeight = 0.4f, BarRim = 0.12f;
     private static readonly Material BarFill = new() { FillProperty = ProgressionBar2D.FillKey };
 

@@ -43,7 +43,7 @@ internal static class Pyrohopper
         var eruption = crater.Piece("bosses/pyrohopper/eruption", DrawOrder.Platform + 5).Scaled(0).Transform;
 
         var hull = new CircleCollider2D { Radius = 1.35f * body.Size, Offset = new Vector2(0, (Lift - 0.25f) * body.Size), Friction = 0 };
-        var entity = body.Assemble(hull, reach: new Vector2(1.8f, 3.4f), barY: -0.35f, WeaponEffects.Fire);
+        var entity = body.Assemble(hull, reach: new Vector2(1.8f, 3.4f), barY: BossBody.BarAboveGround, WeaponEffects.Fire);
         var hole = entity._visualHolder.Child("Hole").Scaled(body.Size);
         var boss = new BossPyrohopper
         {

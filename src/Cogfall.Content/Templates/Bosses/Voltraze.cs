@@ -12,8 +12,8 @@ internal static class Voltraze
     public static Template<VoltrazeBullet> Fireball { get; } = new("voltraze-fireball", root =>
     {
         var visual = root.Piece("bosses/voltraze/fireball", DrawOrder.Bullets + 1).Object.Pulsing(0.15f, 1.15f);
-        visual.Streak(Palette.Violet, 0.35f, 0.2f);
-        var hit = root.Impact(Palette.Violet);
+        visual.Streak(Palette.Blue, 0.35f, 0.2f);
+        var hit = root.Impact(Palette.Blue);
         var fireball = root.Add(new VoltrazeBullet
         {
             Speed = 7,
@@ -40,7 +40,7 @@ internal static class Voltraze
         body.Part("jaw", on: mouth).Turned(180);
         var throat = body.Figure.Child("Throat", 0, -0.75f).Turned(180);
         var charge = throat.Particles("Charge", Effects.Flash("fx/bolt", WeaponEffects.Ice, 0.45f).AsStream(24) with { Area = new Vector2(0.9f), Rotation = (0, 360), Local = true });
-        charge.Object.Glows("Glow", WeaponEffects.Glow(Palette.Violet, 1.8f));
+        charge.Object.Glows("Glow", WeaponEffects.Glow(Palette.Blue, 1.8f));
 
         var entity = body.Assemble(new CircleCollider2D { IsTrigger = true, Radius = 1.2f * body.Size }, reach: new Vector2(2.2f, 2.1f), barY: -1.55f, Palette.Violet);
         var boss = new BossVoltraze

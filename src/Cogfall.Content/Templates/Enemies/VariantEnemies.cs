@@ -7,7 +7,7 @@ internal static class VariantEnemies
 
     public static Template<EnemyEntity> Bubbled { get; } = new("bubbled", root =>
     {
-        var body = new EnemyBody(root, "enemies/bubbled", Radius, Palette.Brass,
+        var body = new EnemyBody(root, "enemies/bubbled", Radius, Palette.Teal,
             new("tail", -0.38f), new("foot", 0.12f, -0.37f), new("body"), new("foot", -0.15f, -0.37f), new("mouth", 0.27f, -0.15f), new("fin", -0.14f, -0.14f));
         body.Rig.Sway("tail", 15, 0.5f);
         body.Rig.Sway("fin", -15, 0.35f);
@@ -26,11 +26,11 @@ internal static class VariantEnemies
 
     public static Template<EnemyEntity> Ranged { get; } = new("ranged", root =>
     {
-        var body = new EnemyBody(root, "enemies/ranged", Radius, Palette.Green,
+        var body = new EnemyBody(root, "enemies/ranged", Radius, Palette.Violet,
             new("sac", -0.25f, 0.03f), new("foot", 0.17f, -0.35f), new("body"), new("foot", -0.2f, -0.35f), new("snout", 0.18f, 0, -70));
         var mind = new EnemyAIRange { AttackEvent = body.Relay, Pivot = body.Pivot, BulletKey = Assets.Get<UniqueKey>("ranged-spit"), attackRange = 6, attackCooldown = 3 };
         var snout = body.Rig.All("snout").Single();
-        ShowShots(mind, snout.Object.Child("Muzzle", 0, 0.4f), Palette.Green, "enemy-spit");
+        ShowShots(mind, snout.Object.Child("Muzzle", 0, 0.4f), Palette.Green);
         return body.WithMind(mind, new AnimationClip("AttackMelee", 0.8f)
             .Scale(body.Rig.All("sac").Single(), (0, 1), (0.48f, 1.3f), (0.56f, 0.85f), (0.8f, 1))
             .Turn(snout, (0, 0), (0.3f, 25), (0.6f, 25), (0.8f, 0))
@@ -53,7 +53,7 @@ internal static class VariantEnemies
             attackRange = 3.2f,
             attackCooldown = 2.2f,
         };
-        ShowShots(mind, gun.Object.Child("Muzzle", 0, 0.35f), Palette.Red, "enemy-spit");
+        ShowShots(mind, gun.Object.Child("Muzzle", 0, 0.35f), Palette.Red);
 
         // It hovers on the very edge of its range, so the shot follows the decision at once.
         return body.WithMind(mind, new AnimationClip("AttackMelee", 0.35f)
@@ -64,7 +64,7 @@ internal static class VariantEnemies
 
     public static Template<EnemyEntity> WallJumper { get; } = new("wall-jumper", root =>
     {
-        var body = new EnemyBody(root, "enemies/wall-jumper", Radius, Palette.Teal,
+        var body = new EnemyBody(root, "enemies/wall-jumper", Radius, Palette.Blue,
             new("tail", -0.27f, -0.2f), new("foot", 0.12f, -0.27f), new("body"), new("foot", -0.17f, -0.27f), new("jaw", 0, 0.02f), new("arm", -0.1f, -0.08f, 12));
         body.Rig.Sway("tail", 12, 0.7f);
         var mind = new EnemyAI2D_WallJumper
@@ -94,9 +94,9 @@ internal static class VariantEnemies
         return shot;
     }
 
-    private static void ShowShots(EnemyAIRange mind, SceneObject muzzle, Color color, string sound)
+    private static void ShowShots(EnemyAIRange mind, SceneObject muzzle, Color color)
     {
         mind.OnShot.Add(muzzle.MuzzleFlash(color, Effects.Sparks(color)).Play);
-        mind.OnShot.Add(() => Sound.Play(sound));
+        mind.OnShot.Add(() => Sound.Play("enemy-spit"));
     }
 }
