@@ -17,7 +17,7 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position = defa
 public static class Input
 {
     private static readonly List<InputEvent> Queued = [];
-    private static readonly HashSet<string> HeldKeys = [];
+    private static readonly HashSet<string> HeldKeys = [], CtrlChords = [];
 
     public static Vector2 PointerPosition { get; private set; }
 
@@ -35,17 +35,22 @@ public static class Input
 
     public static bool KeyPressed(string key) => Events.Contains(new InputEvent(InputKind.KeyDown, Key: key));
 
+    /// <summary>The key went down in this frame while Ctrl was held, even if Ctrl is up again by now.</summary>
+    public static bool CtrlKeyPressed(string key) => CtrlChords.Contains(key);
+
     /// <summary>For hosts: queues an event for the next frame.</summary>
     public static void Post(InputEvent input) => Queued.Add(input);
 
     internal static void BeginFrame()
     {
         Events.Clear();
+        CtrlChords.Clear();
         Events.AddRange(Queued);
         Queued.Clear();
         PointerPressed = PointerReleased = false;
         foreach (var input in Events)
         {
+            if (input.Kind == InputKind.KeyDown && KeyHeld("Ctrl")) CtrlChords.Add(input.Key);
             if (input.Kind == InputKind.KeyDown) HeldKeys.Add(input.Key);
             else if (input.Kind == InputKind.KeyUp) HeldKeys.Remove(input.Key);
             else PointerPosition = input.Position;

@@ -38,7 +38,13 @@ public class CheatTests
     {
         using var host = GameHost.InBattle(options: Debug);
         host.WaitForWave();
-        host.Keys("Ctrl", key);
+
+        // As a quick hand does it: Ctrl is let go within the frame in which the key goes down.
+        Input.Post(new InputEvent(InputKind.KeyDown, Key: "Ctrl"));
+        host.Step();
+        Input.Post(new InputEvent(InputKind.KeyDown, Key: key));
+        Input.Post(new InputEvent(InputKind.KeyUp, Key: "Ctrl"));
+        host.Step();
         Assert.Equal((state, stage), ($"{GameManager.Instance.GameState}", Progress.CurrentStageIndex));
     }
 

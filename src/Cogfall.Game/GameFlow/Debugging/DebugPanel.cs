@@ -8,11 +8,9 @@ internal sealed class DebugPanel(SceneObject window, List<Cheat> cheats) : Singl
     protected override void OnFrame()
     {
         if (Input.KeyPressed("F1")) window.SetActive(!window.ActiveSelf);
-        // A quick chord can be over within the frame.
-        if (!Input.KeyHeld("Ctrl") && !Input.KeyPressed("Ctrl")) return;
         foreach (var cheat in cheats)
         {
-            if (cheat.Key is { } key && Input.KeyPressed(key)) cheat.Run();
+            if (cheat.Key is { } key && Input.CtrlKeyPressed(key)) cheat.Run();
         }
     }
 }
