@@ -11,16 +11,17 @@ namespace Cogfall.Engine;
 public sealed partial class Shader(string source)
 {
     // The frame does the nine-slicing, so that any picture is one draw.
+    // Keep the names long: under OpenGL, a uniform that was called _X read as zero.
     private const string Frame = """
         uniform shader _Art;
-        uniform float4 _X, _Y, _U, _V, _Tint;
+        uniform float4 _Columns, _Rows, _TexelColumns, _TexelRows, _Tint;
         uniform float2 _Size;
         SOURCE
         float slice(float p, float4 at, float4 texel) {
             return texel.x + dot(saturate((p - at.xyz) / max(at.yzw - at.xyz, 1e-5)), texel.yzw - texel.xyz);
         }
         half4 main(float2 p) {
-            return shade(_Art.eval(float2(slice(p.x, _X, _U), slice(p.y, _Y, _V))), (p - float2(_X.x, _Y.x)) / _Size) * half4(_Tint);
+            return shade(_Art.eval(float2(slice(p.x, _Columns, _TexelColumns), slice(p.y, _Rows, _TexelRows))), (p - float2(_Columns.x, _Rows.x)) / _Size) * half4(_Tint);
         }
         """;
 
@@ -48,10 +49,10 @@ public sealed partial class Shader(string source)
         WarmUp();
         var tint = brush.Color;
         _children["_Art"] = page.Shader;
-        Set("_X", slices.X, 4);
-        Set("_Y", slices.Y, 4);
-        Set("_U", slices.U, 4);
-        Set("_V", slices.V, 4);
+        Set("_Columns", slices.X, 4);
+        Set("_Rows", slices.Y, 4);
+        Set("_TexelColumns", slices.U, 4);
+        Set("_TexelRows", slices.V, 4);
         Set("_Size", new Vector4(slices.X.W - slices.X.X, slices.Y.W - slices.Y.X, 0, 0), 2);
         Set("_Tint", new Vector4(tint.R, tint.G, tint.B, 1) * tint.A, 4);
         foreach (var (name, floats) in _properties) Set(name, brush.Property(name), floats);
