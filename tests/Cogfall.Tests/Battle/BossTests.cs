@@ -138,6 +138,7 @@ public class BossTests
     [Theory]
     [InlineData("mechagon-1")]
     [InlineData("trirender-1")]
+    [InlineData("pyrohopper-1")]
     [InlineData("voltraze-2")]
     public void The_bot_steps_out_of_a_warning(string id)
     {
