@@ -120,8 +120,9 @@ public class TutorialAidTests : BareTest
     }
 
     [Fact]
-    public void A_tap_replaces_a_path_and_repeats_until_it_is_killed()
+    public void The_hand_starts_hidden_and_a_tap_replaces_a_path_and_repeats_until_it_is_killed()
     {
+        Assert.Equal(0, Hand.HandPoint.Alpha);
         Hand.SetPathDraw([Vector3.UnitY, Vector3.UnitY * 9]);
         Host.Run(1);
         Hand.SetTap(_lesson.Shop.Rect);

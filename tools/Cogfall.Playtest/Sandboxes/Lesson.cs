@@ -37,7 +37,7 @@ internal sealed class Lesson
     private static TutorialHand BuildHand(SceneObject root)
     {
         var holder = root.Canvas("Hand", CanvasOrder.Overlay + 1).Group("Holder", 0, 0);
-        var picture = holder.Icon("icons/hand", 240).Tinted(Color.White.WithAlpha(0));
+        var picture = holder.Icon("icons/hand", 240);
         picture.Rect.Pivot = new Vector2(0.32f, 0.93f);
         var hand = holder.Add(new TutorialHand { PointToFollow = root.Child("Point").Transform, HandHolder = holder.Transform, HandPoint = picture });
         holder.Add(new PointFollower(hand));

@@ -20,6 +20,7 @@ internal struct BulletData(RPGBullet bullet)
     /// <summary>Strikes all that it overlaps, also beyond its counts. Its hit replaces that of any earlier bullet of this step.</summary>
     public void Strike(Span<HittableTargetData> targets)
     {
+        // Held for the whole walk, or striking a neighbour would expose the target that it has just bounced off.
         var ignored = IgnoreTarget;
         foreach (ref var target in targets)
         {

@@ -75,7 +75,13 @@ internal sealed class TutorialHand : Component
         HandPinch.KillTween();
     }
 
-    protected override void OnWake() => MainCamera = Camera.Main;
+    protected override void OnWake()
+    {
+        MainCamera = Camera.Main;
+
+        // Not at the start, which would also hide a hand that was shown in its first frame.
+        HandPoint.Alpha = 0;
+    }
 
     protected override void OnStart() => MainCamera ??= Camera.Main;
 

@@ -59,6 +59,8 @@ internal sealed class ChestBoxShopButton : ChestButtonBase
         if (data is null) return;
         var canPayMain = ShopManager.IsAmountAvailable(data.priceType, data.price);
         var isFree = isAdsActive && isFullFreeActive && FullFreeActive && !canPayMain;
+
+        // A product with no second price must not fall back on one of 0.
         var usesOther = data.isOtherPrice && !canPayMain;
         isAdsButtonActive = isAdsActive && !isFree && timeCounter is { IsComplete: true };
         button.Interactable = canPayMain || isFree || (usesOther && ShopManager.IsAmountAvailable(data.otherPriceType, data.otherPrice));

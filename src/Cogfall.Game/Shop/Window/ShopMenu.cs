@@ -87,6 +87,8 @@ internal sealed class ShopMenu : Component
     {
         ResourceType.Key_Small or ResourceType.Key_Large => [ShopSectionType.ChestBox],
         ResourceType.Coin_Gold => [ShopSectionType.DailyOffer],
+
+        // Some daily offers cost gems too, and would stay grey until the next visit.
         ResourceType.Gem_Purple => [ShopSectionType.ChestBox, ShopSectionType.Gold, ShopSectionType.CommanderCard, ShopSectionType.DailyOffer],
         _ => [],
     };
