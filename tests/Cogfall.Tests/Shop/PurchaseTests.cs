@@ -109,6 +109,24 @@ public class PurchaseTests : ShopFixture
     }
 
     [Fact]
+    public void The_piggy_banks_bonus_is_not_paid_again_on_the_next_visit_to_the_lobby()
+    {
+        Enter();
+        Owner<SpecialCoinButton>("Claim piggy bank").WatchAdCount = 4;
+        Buy("Claim piggy bank");
+        Assert.Equal(230, Coins);
+
+        var left = ShopManager.Instance;
+        Host.DeviceClock.Now += TimeSpan.FromMinutes(30);
+        SceneLoader.Instance.LoadScene(SceneType.Lobby, null, true);
+        Host.WaitUntil(() => !left.IsAlive());
+        Host.WaitForScene(SceneType.Lobby);
+        Host.OpenShop();
+        Buy("Claim piggy bank");
+        Assert.Equal(260, Coins);
+    }
+
+    [Fact]
     public void The_shop_sells_only_what_the_till_grants_and_no_chest_is_dearer_than_its_coins()
     {
         using var host = GameHost.Bare();

@@ -8,11 +8,10 @@ internal static class PiggyBankCard
     public static void Build(SceneObject card)
     {
         var terms = Assets.Get<PiggyBankData>("piggy-bank");
-        var coins = terms.product.Reward!.Amount;
         var button = card.Button("Claim piggy bank", Tone.Green, 290, 112).At(ButtonX, 62);
         button.Face().Label("FREE", 56);
         button.Shine();
-        card.Group("Claim", 300, 60).At(-30, 28).Amount("currency/gold", $"{coins} a claim", 42);
+        card.Group("Claim", 300, 60).At(-30, 28).Amount("currency/gold", $"{terms.coinsPerClaim} a claim", 42);
 
         var bar = card.Bar(Palette.Brass, 470, 60, 40, -84);
         card.Label("Bonus", 36, 170).At(385, -30).Tinted(Palette.Cream);
@@ -26,7 +25,7 @@ internal static class PiggyBankCard
             timeCounter = Cooldown(card, button, terms.cooldownSeconds),
             alertTracker = button.Alert(),
             saveDataKey = "special_coin_claims",
-            perAdRewardAmount = coins,
+            perAdRewardAmount = terms.coinsPerClaim,
             specialRewardAmount = terms.bonusCoins,
             watchAdLimit = terms.claimsPerBonus,
             watchAdSlider = bar,

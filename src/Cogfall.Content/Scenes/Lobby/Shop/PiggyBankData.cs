@@ -1,14 +1,14 @@
 namespace Cogfall.Content;
 
-/// <summary>The terms of the special coin offer. Its product says what one claim pays.</summary>
+/// <summary>The terms of the special coin offer. Its product cannot say what a claim pays: every claim rewrites that amount.</summary>
 internal sealed class PiggyBankData : DataAsset
 {
     internal required ShopProductData product;
-    internal required int cooldownSeconds, claimsPerBonus, bonusCoins;
+    internal required int coinsPerClaim, cooldownSeconds, claimsPerBonus, bonusCoins;
 
     protected override IEnumerable<string> Problems()
     {
-        if (product.Reward is null) yield return "its product pays nothing";
+        if (product.Reward is null || coinsPerClaim < 1) yield return "a claim pays nothing";
         if (cooldownSeconds < 1 || claimsPerBonus < 1) yield return "the cooldown and the cycle must be positive";
     }
 }
