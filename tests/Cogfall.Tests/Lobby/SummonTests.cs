@@ -80,6 +80,23 @@ public class SummonTests
         Assert.True(tab.summonTabHolder.ActiveSelf);
     }
 
+    [Fact]
+    public void The_tab_badge_counts_summoned_cards_when_the_tab_is_left_as_the_screen_fades()
+    {
+        using var host = TabPlay.OnTab(TabType.Weapon, () => PriceSummons(1, 10));
+        var tab = UiWeaponController.instance!;
+        SetBalance(ResourceType.Coin_Gold, 1000);
+        SetBalance(ResourceType.Weapon_Summon, 60);
+        host.Tap("Summon");
+
+        host.Tap("Collect");
+        host.Tap("Battle");
+        Assert.False(tab.summonTabHolder.ActiveSelf);
+        host.Run(1);
+
+        Assert.True(tab.weaponTabAlert.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, false, "Summon x1", "0 / 10", false)]
     [InlineData(35, false, "Summon x3", "35 / 30", true)]

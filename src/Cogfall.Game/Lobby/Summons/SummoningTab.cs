@@ -27,6 +27,8 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
     {
         ChangeSummonTabHolderState(true);
         RefreshCollection();
+        // The player can leave the tab while the screen fades.
+        InItTabAlert();
     }
 
     /// <summary>Shows what the player owns now.</summary>
@@ -90,7 +92,7 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
 
     private void OnTabSelected(TabType selected)
     {
-        // The shop hands out cards and items without telling anybody.
+        // Cards, items and materials change without an event.
         if (selected == tabType) RefreshCollection();
         InItTabAlert();
     }
