@@ -8,20 +8,23 @@ internal sealed class FrameStatistics
     private const int BucketsPerMillisecond = 10;
 
     private readonly int[] _counts = new int[100 * BucketsPerMillisecond];
-    private int _frames;
+
+    public static long PeakResidentMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+    public int Count { get; private set; }
 
     public void Add(TimeSpan work)
     {
-        if (_frames++ == 0) Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        Count++;
         _counts[Math.Min((int)(work.TotalMilliseconds * BucketsPerMillisecond), _counts.Length - 1)]++;
     }
 
-    public override string ToString() =>
-        $"{_frames} frames: median {Percentile(0.5):0.0} ms, 99 of 100 within {Percentile(0.99):0.0} ms, at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident.";
-
-    private double Percentile(double share)
+    /// <summary>The milliseconds within which this share of the frames was made; 100 stands for anything longer.</summary>
+    public double Percentile(double share)
     {
         var seen = 0;
-        return (Array.FindIndex(_counts, count => (seen += count) >= _frames * share) + 1.0) / BucketsPerMillisecond;
+        return (Array.FindIndex(_counts, count => (seen += count) >= Count * share) + 1.0) / BucketsPerMillisecond;
     }
+
+    public override string ToString() => $"{Count} frames: median {Percentile(0.5):0.0} ms, 99 of 100 within {Percentile(0.99):0.0} ms, at most {PeakResidentMegabytes} MB resident.";
 }

@@ -19,8 +19,7 @@ internal sealed class GameLoop(GameWindow window)
             Atlas.Prepare(window.Viewport.Scale);
             Runtime.Start(CogfallGame.Definition, options);
             window.SetIcon(Art.Get("ui/app-icon"));
-            using var speakers = new Speakers();
-            Loop(speakers);
+            Loop();
         }
         finally
         {
@@ -28,27 +27,18 @@ internal sealed class GameLoop(GameWindow window)
         }
     }
 
-    private void Loop(Speakers speakers)
+    private void Loop()
     {
-        var statistics = new FrameStatistics();
-        var last = Stopwatch.GetTimestamp();
-        while (!_quit && WindowInput.Pump(window))
+        using var pacer = new FramePacer(window);
+        for (var last = Stopwatch.GetTimestamp(); !_quit && WindowInput.Pump(window);)
         {
-            var start = Stopwatch.GetTimestamp();
-            if (!window.IsMinimised)
-            {
-                Runtime.Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
-                speakers.Feed();
-                window.Present();
-                statistics.Add(Stopwatch.GetElapsedTime(start));
-            }
-
-            last = start;
-            var spare = TimeSpan.FromSeconds(1.0 / (window.IsMinimised ? 10 : Math.Max(Screen.TargetFrameRate, 1))) - Stopwatch.GetElapsedTime(start);
-            if (spare > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            var (now, isFirst) = (Stopwatch.GetTimestamp(), pacer.Statistics.Count == 0);
+            pacer.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (isFirst && pacer.Statistics.Count == 1) Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         }
 
-        Log.Info(statistics.ToString());
+        Log.Info(pacer.Statistics.ToString());
     }
 
     private void Quit(PosixSignalContext signal) => signal.Cancel = _quit = true;

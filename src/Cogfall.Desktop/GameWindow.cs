@@ -44,6 +44,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_window is null) throw new WindowException($"Cogfall could not open its window: {SDL_GetError()}");
     }
 
+    public bool UsesGl => _gl is not null;
+
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public Viewport Viewport
@@ -77,6 +79,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_gl is null) PresentInSoftware();
         else PresentWithGl(_gl);
     }
+
+    /// <summary>A surface that is drawn on in the way that the window is, but is not shown.</summary>
+    public SKSurface CreateSurface(SKImageInfo info) => _gl is null ? SKSurface.Create(info) : SKSurface.Create(_gl, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
 
     public void Dispose()
     {

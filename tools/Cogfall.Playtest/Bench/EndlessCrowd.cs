@@ -15,10 +15,7 @@ internal sealed class EndlessCrowd
         host.WaitForWave();
         EnemyManager.Instance.ClearActiveSpawns();
         WaveManager.Instance.RemainingEnemyOnCurrentWave = int.MaxValue;
-        foreach (var weapon in WeaponDataManager.Instance.GetAllWeaponDatas().Where(weapon => weapon != WeaponDataManager.Instance.PlayerWeaponData))
-        {
-            if (weapon.weaponSlotType != WeaponSlotType.Slot || !WeaponSlotsManager.Instance.IsAllEquippedSlotOccupied()) WeaponSlotsManager.Instance.EquipWeaponUsingKey(weapon.WeaponKey);
-        }
+        MountEveryWeapon();
 
         // A crowd of hundreds is taller than one floor's walls.
         var walls = new SceneObject("Tall walls") { Layer = Layers.Wall };
@@ -30,8 +27,18 @@ internal sealed class EndlessCrowd
     public static void Prepare()
     {
         Assets.Get<SkillConfig>("skills").SkillTimeList = [int.MaxValue];
-        Assets.Get<BattleTuning>("battle").MinerHealth = 100_000;
+        ToughenMiner();
         Assets.Get<EnemyData>("walker").MaxHealth = WalkerHealth;
+    }
+
+    public static void ToughenMiner() => Assets.Get<BattleTuning>("battle").MinerHealth = 100_000;
+
+    public static void MountEveryWeapon()
+    {
+        foreach (var weapon in WeaponDataManager.Instance.GetAllWeaponDatas().Where(weapon => weapon != WeaponDataManager.Instance.PlayerWeaponData))
+        {
+            if (weapon.weaponSlotType != WeaponSlotType.Slot || !WeaponSlotsManager.Instance.IsAllEquippedSlotOccupied()) WeaponSlotsManager.Instance.EquipWeaponUsingKey(weapon.WeaponKey);
+        }
     }
 
     public void TopUp()

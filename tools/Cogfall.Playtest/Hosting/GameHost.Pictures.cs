@@ -7,14 +7,19 @@ internal sealed partial class GameHost
     public const int PictureWidth = 540;
     public const int PictureHeight = 960;
 
+    /// <summary>While set, pictures are drawn on the OpenGL surfaces that it makes.</summary>
+    public static Func<SKImageInfo, SKSurface>? GlSurface { get; set; }
+
     /// <summary>Draws the present frame.</summary>
-    public SKBitmap Picture(int width = PictureWidth, int height = PictureHeight)
+    public SKBitmap Picture(int width = PictureWidth, int height = PictureHeight) => Picture(GlSurface ?? SKSurface.Create, width, height);
+
+    /// <summary>The share of the present frame's pixels that OpenGL draws plainly otherwise than the software does.</summary>
+    public float GlDifference()
     {
-        Atlas.Require(new Viewport(width, height).Scale);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Runtime.Draw(canvas, width, height);
-        return bitmap;
+        const int Plainly = 80;
+        using SKBitmap gl = Picture(), software = Picture(SKSurface.Create, PictureWidth, PictureHeight);
+        var different = gl.Pixels.Zip(software.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Count(gap => gap > 3 * Plainly);
+        return different / (float)(PictureWidth * PictureHeight);
     }
 
     /// <summary>The colour drawn at a screen point.</summary>
@@ -41,5 +46,15 @@ internal sealed partial class GameHost
         using var whole = strip.Snapshot();
         using var png = whole.Encode();
         File.WriteAllBytes(path, png.ToArray());
+    }
+
+    private static SKBitmap Picture(Func<SKImageInfo, SKSurface> createSurface, int width, int height)
+    {
+        Atlas.Require(new Viewport(width, height).Scale);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = createSurface(bitmap.Info);
+        Runtime.Draw(surface.Canvas, width, height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
     }
 }

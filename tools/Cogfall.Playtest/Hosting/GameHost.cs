@@ -52,8 +52,8 @@ internal sealed partial class GameHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             DeviceClock.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Runtime.Frame(FrameSeconds);
-            AudioMixer.Mix(_speakers);
+            if (_options.Frame is { } frame) frame(FrameSeconds);
+            else RunUnseenFrame();
         }
     }
 
@@ -105,6 +105,12 @@ internal sealed partial class GameHost : IDisposable
         FlushSaves = false,
         OpenWebPage = OpenedPages.Add,
     });
+
+    private void RunUnseenFrame()
+    {
+        Runtime.Frame(FrameSeconds);
+        AudioMixer.Mix(_speakers);
+    }
 
     private void Record(AudioClip clip) => Sounds.Add(clip.Name);
 

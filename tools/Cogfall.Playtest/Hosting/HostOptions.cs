@@ -15,6 +15,9 @@ internal sealed record HostOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>Runs each frame in place of the host, for a game that is shown in a window.</summary>
+    public Action<float>? Frame { get; init; }
+
     /// <inheritdoc cref="RunOptions.Attach"/>
     public Action? Attach { get; init; }
 }
