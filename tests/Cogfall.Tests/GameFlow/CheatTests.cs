@@ -66,6 +66,37 @@ public class CheatTests
     }
 
     [Fact]
+    public void WinWaveLeavesNoBatchBehindForTheNextWave()
+    {
+        using var host = GameHost.InLobby(Debug);
+        LevelProgressManager.Instance.GetCurrentLevelData.WaveInfoList = [Wave("walker", "brute"), Wave("booster")];
+        host.StartBattle();
+        host.WaitUntil(() => EnemyManager.Instance.AliveEnemyCount > 0);
+
+        GlobalManager.Instance.WinWave();
+        host.WaitUntil(() => WaveManager.Instance.IsWaveRunning);
+        host.Run(0.2f);
+        Assert.Equal(1, EnemyManager.Instance.AliveEnemyCount);
+
+        // One enemy to a batch, each called by the death of the one before it.
+        static WaveInfo Wave(params string[] enemies) => new()
+        {
+            EnemyWaveInfoList = [.. enemies.Select(id => new WaveEnemyInfo { EnemyPrefab = Assets.Get<EnemyData>(id).Prefab, SpawnCount = 1, StartAfterPreviousWavePercentage = 100 })],
+        };
+    }
+
+    [Fact]
+    public void WinningTheLastWaveUnderTheSettingsClosesThem()
+    {
+        using var host = GameHost.InBattle(options: Debug);
+        host.WaitForWave();
+        WaveManager.Instance.SetWaveIndex(int.MaxValue);
+        host.Tap("Settings");
+        host.Keys("Ctrl", "A");
+        Assert.Equal((GameState.GameEnd, false), (GameManager.Instance.GameState, CommonStuff.SettingMenu.Instance!.isActive));
+    }
+
+    [Fact]
     public void AJumpReachesItsStageEvenFromAPausedBattle()
     {
         using var host = GameHost.InBattle(options: Debug);

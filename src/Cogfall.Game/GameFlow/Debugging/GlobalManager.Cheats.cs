@@ -30,6 +30,7 @@ internal sealed partial class GlobalManager
     public void WinWave()
     {
         if (EnemyManager.Current is not { } enemies || WaveManager.Current is not { } waves) return;
+        SettingMenu.Instance?.Hide();
         enemies.CanSpawn = false;
         enemies.ClearActiveSpawns();
         waves.RemainingEnemyOnCurrentWave = enemies.AliveEnemyCount;
@@ -39,6 +40,9 @@ internal sealed partial class GlobalManager
         {
             for (var hits = 0; hits < MostHitsPerEnemy && enemy.IsAlive() && !enemy.IsDead; hits++) enemy.Hittable.OnHit(new HitData(100000000, DamageType: DamageType.Critical));
         }
+
+        // These deaths may have called further batches, which would pour into the next wave.
+        enemies.ClearActiveSpawns();
     }
 
     public void KillPlayer()
