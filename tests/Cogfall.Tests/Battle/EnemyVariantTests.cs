@@ -31,6 +31,20 @@ public class EnemyVariantTests
         }
     }
 
+    [Theory]
+    [InlineData("jetpack")]
+    [InlineData("wall-jumper")]
+    public void A_pause_takes_away_its_speed(string id)
+    {
+        using var arena = new Arena(id);
+        var body = arena.First.Rigidbody;
+        HoldDeck(5.5f);
+        arena.Host.WaitUntil(() => body.Velocity.Y > 1 && MathF.Abs(body.Position.X) < 3.9f);
+        TimeManager.Instance.SetGamePauseState(true);
+        arena.Host.Run(0.1f);
+        Assert.Equal(default, body.Velocity);
+    }
+
     [Fact]
     public void The_bubble_takes_the_first_lethal_hit()
     {

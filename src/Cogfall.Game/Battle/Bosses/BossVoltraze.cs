@@ -25,7 +25,7 @@ internal sealed class BossVoltraze : BossBase
         Move();
     }
 
-    /// <summary>The way that a shot of the fan takes, counted from its left edge.</summary>
+    /// <summary>The way that a shot of the fan takes, counted from its left edge. A lone shot takes the middle, or it would always miss to one side.</summary>
     public Vector2 ShotDirection(int index) =>
         Maths.Direction(_spawnPoint.Up.XY().Angle() + (_shotCount > 1 ? _arcAngle * (0.5f - index / (_shotCount - 1f)) : 0));
 

@@ -30,6 +30,12 @@ internal sealed class EnemyAI2D_Jetpack : EnemyAIRange
         _phase = Rng.Value * MathF.Tau;
     }
 
+    protected override void OnFrame()
+    {
+        if (Clock.TimeScale <= 0) rb.Velocity = default;
+        base.OnFrame();
+    }
+
     protected override void OnDisable()
     {
         rb.GravityScale = _initialGravityScale;

@@ -29,6 +29,12 @@ internal sealed class EnemyAI2D_WallJumper : EnemyAI2D
         (_mode, _seekSide, _wallSide, _seekFlipTimer, _wjTimer) = (Mode.Normal, 0, 0, 0, 0);
     }
 
+    protected override void OnFrame()
+    {
+        if (Clock.TimeScale <= 0 && IsInShaft) rb.Velocity = default;
+        base.OnFrame();
+    }
+
     protected override bool HandleAttack()
     {
         if (IsFarBelow) return false;
