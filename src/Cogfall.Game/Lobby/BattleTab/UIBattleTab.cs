@@ -61,7 +61,7 @@ internal sealed class UIBattleTab : Component
     private void BuildMap(List<LevelData> stages, int current)
     {
         _areaText.Content = $"Stage {current + 1} / {stages.Count}";
-        _pathFill.FillAmount = current / (stages.Count - 1f);
+        _pathFill.FillAmount = current / MathF.Max(1, stages.Count - 1);
         foreach (var (index, stage) in stages.Index())
         {
             var item = _areaItemPrefab.Instantiate(_areaContainer);

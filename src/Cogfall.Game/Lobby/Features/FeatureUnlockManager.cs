@@ -20,6 +20,8 @@ internal sealed partial class FeatureUnlockManager : Component
         Log.Info("Unlock All Feature");
     }
 
+    public void DeleteData() => unlockDataList.ForEach(feature => feature.DeleteData());
+
     protected override void OnStart() => StartRoutine(FirstCheck());
 
     private static void Unlock(UnlockData feature)

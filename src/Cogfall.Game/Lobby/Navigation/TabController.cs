@@ -51,6 +51,10 @@ internal class TabController : Component
 
     public virtual void ChangeTabState(bool state) => _tabButtonCanvasGroup.Object.SetActive(state);
 
+    public void HideTabBar() => ChangeTabState(false);
+
+    public void ShowTabBar() => ChangeTabState(true);
+
     protected override void OnWake() => instance ??= this;
 
     protected override void OnStart()
