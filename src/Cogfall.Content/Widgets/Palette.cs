@@ -27,9 +27,7 @@ internal static class Palette
     public static readonly Color Blue = Color.Hex(0x3FA9F5);
     public static readonly Color Violet = Color.Hex(0xC05CFF);
     public static readonly Color Lilac = Color.Hex(0xC3B8F0);
-    public static readonly Color Panel = Color.Hex(0x4A3F8F);
     public static readonly Color PanelShade = Color.Hex(0x2F2668);
-    public static readonly Color PanelDeep = Color.Hex(0x241A45);
 
     /// <summary>Laid over a screen that a popup covers.</summary>
     public static readonly Color Dim = Night.WithAlpha(0.8f);

@@ -10,8 +10,6 @@ internal static class Anchor
     public static readonly Vector2 Right = new(1, 0.5f);
     public static readonly Vector2 TopLeft = new(0, 1);
     public static readonly Vector2 TopRight = new(1, 1);
-    public static readonly Vector2 BottomLeft = new(0, 0);
-    public static readonly Vector2 BottomRight = new(1, 0);
 }
 
 /// <summary>Chained calls that place a widget. They work on an object or on any of its components, and hand it back.</summary>

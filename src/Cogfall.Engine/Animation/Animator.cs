@@ -46,8 +46,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IAnimate
 
     public float GetFloat(string name) => _values.GetValueOrDefault(name);
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     /// <summary>Enters a state at a share of its length, also when it is playing already.</summary>

@@ -43,10 +43,9 @@ public static class Runtime
         Pointer.Dispatch();
         Lifecycle.Run(Hook.Frame);
         Tweens.Update(fixedStep: false);
-        Routine.Update(RoutinePhase.Frame);
+        Routine.Update();
         Animated.UpdateAll();
         Lifecycle.Run(Hook.LateFrame);
-        Routine.Update(RoutinePhase.EndOfFrame);
         Lifecycle.StartPending();
         Lifecycle.DestroyPending();
         LayoutGroup.ArrangeAll();
@@ -86,7 +85,6 @@ public static class Runtime
         Tweens.Update(fixedStep: true);
         Physics2D.Step(Clock.FixedStep);
         Physics3D.Step(Clock.FixedStep);
-        Routine.Update(RoutinePhase.FixedStep);
         Clock.InFixedStep = false;
     }
 

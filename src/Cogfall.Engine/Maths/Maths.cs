@@ -30,9 +30,6 @@ public static class Maths
         return to;
     }
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
-
     /// <summary>Wraps into [0, length).</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

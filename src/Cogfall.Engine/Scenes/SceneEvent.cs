@@ -6,8 +6,6 @@ public abstract class SceneEventBase<TListener>
 {
     private int _wired;
 
-    public int Count => Listeners.Length;
-
     // Replaced, never changed, so that listeners may come and go during a call.
     private protected TListener[] Listeners { get; private set; } = [];
 

@@ -30,21 +30,21 @@ public sealed class Routine
         foreach (var routine in Running) routine._ended |= routine._owner == owner;
     }
 
-    internal static void Update(RoutinePhase phase)
+    internal static void Update()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i]._wait.Phase == phase && Running[i].IsRunning) Running[i].Poll();
+            if (Running[i].IsRunning) Running[i].Poll();
         }
 
-        if (phase == RoutinePhase.EndOfFrame) Running.RemoveAll(static routine => !routine.IsRunning);
+        Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
     internal static void Reset() => Running.Clear();
 
     private void Poll()
     {
-        if (_wait.Phase == RoutinePhase.Frame && _yieldFrame == Clock.FrameCount) return;
+        if (_yieldFrame == Clock.FrameCount) return;
         _remaining -= Clock.Delta(_wait.RealTime);
         if (_remaining <= 1e-5f) Resume();
     }

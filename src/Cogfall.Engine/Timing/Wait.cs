@@ -7,28 +7,13 @@ public readonly struct Wait
 
     internal bool RealTime { get; private init; }
 
-    internal RoutinePhase Phase { get; private init; }
-
     internal Func<bool>? Condition { get; private init; }
 
     public static Wait Frame => default;
-
-    public static Wait FixedStep => new() { Phase = RoutinePhase.FixedStep };
-
-    public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, RealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-}
-
-internal enum RoutinePhase
-{
-    Frame,
-    FixedStep,
-    EndOfFrame,
 }

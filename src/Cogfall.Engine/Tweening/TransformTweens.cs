@@ -13,7 +13,6 @@ public static class TransformTweens
     private static readonly Channel LocalX = new(t => new(T(t).LocalPosition.X, 0, 0, 0), (t, v) => T(t).LocalPosition = T(t).LocalPosition with { X = v.X });
     private static readonly Channel LocalY = new(t => new(T(t).LocalPosition.Y, 0, 0, 0), (t, v) => T(t).LocalPosition = T(t).LocalPosition with { Y = v.X });
     private static readonly Channel Scale = new(t => new(T(t).LocalScale, 0), (t, v) => T(t).LocalScale = v.AsVector3());
-    private static readonly Channel ScaleX = new(t => new(T(t).LocalScale.X, 0, 0, 0), (t, v) => T(t).LocalScale = T(t).LocalScale with { X = v.X });
     private static readonly Channel ScaleY = new(t => new(T(t).LocalScale.Y, 0, 0, 0), (t, v) => T(t).LocalScale = T(t).LocalScale with { Y = v.X });
     private static readonly Channel Angles = new(t => new(T(t).EulerAngles, 0), (t, v) => T(t).EulerAngles = v.AsVector3());
     private static readonly Channel LocalAngles = new(t => new(T(t).LocalEulerAngles, 0), (t, v) => T(t).LocalEulerAngles = v.AsVector3());
@@ -33,8 +32,6 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform t, Vector3 to, float duration) => Scale.To(t, to, duration);
 
     public static Tween TweenScale(this Transform t, float to, float duration) => Scale.To(t, new(to), duration);
-
-    public static Tween TweenScaleX(this Transform t, float to, float duration) => ScaleX.To(t, new(to, 0, 0), duration);
 
     public static Tween TweenScaleY(this Transform t, float to, float duration) => ScaleY.To(t, new(to, 0, 0), duration);
 
@@ -69,9 +66,6 @@ public static class TransformTweens
 
     public static Tween ShakeRotation(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         LocalAngles.To(t, strength, duration, Shake(duration, vibrato, randomness, fadeOut));
-
-    public static Tween ShakeScale(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Scale.To(t, strength, duration, Shake(duration, vibrato, randomness, fadeOut));
 
     private static Transform T(object target) => (Transform)target;
 

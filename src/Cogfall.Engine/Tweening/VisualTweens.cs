@@ -27,9 +27,6 @@ public static class VisualTweens
     public static Tween TweenAnchoredY(this RectTransform target, float to, float duration) =>
         Tweens.Animate(target, One(to), duration, static r => One(R(r).AnchoredPosition.Y), static (r, v) => R(r).AnchoredPosition = R(r).AnchoredPosition with { Y = v.X });
 
-    public static Tween TweenSizeDelta(this RectTransform target, Vector2 to, float duration) =>
-        Tweens.Animate(target, new(to, 0, 0), duration, static r => new(R(r).SizeDelta, 0, 0), static (r, v) => R(r).SizeDelta = v.AsVector2());
-
     private static Vector4 One(float value) => new(value, 0, 0, 0);
 
     private static RectTransform R(object target) => (RectTransform)target;

@@ -15,8 +15,6 @@ internal sealed partial class BattleBot(GameHost host)
     /// <summary>Takes cards, but never moves or jumps.</summary>
     public bool Idle { get; init; }
 
-    public bool TakesRevives { get; init; } = true;
-
     /// <summary>Runs after each decision.</summary>
     public Action? Watch { get; init; }
 
@@ -65,7 +63,7 @@ internal sealed partial class BattleBot(GameHost host)
     private void AnswerRevive()
     {
         host.WaitUntil(() => GameHost.FindButton("Give up") is not null || GameManager.Instance.GameState != GameState.Revive);
-        if (TakesRevives && GameHost.FindButton("Revive") is { } revive) host.Tap(revive);
+        if (GameHost.FindButton("Revive") is { } revive) host.Tap(revive);
         if (GameHost.FindButton("Give up") is { } giveUp) host.Tap(giveUp);
     }
 

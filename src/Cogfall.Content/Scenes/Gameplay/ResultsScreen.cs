@@ -9,11 +9,8 @@ internal static class ResultsScreen
         var group = panel.Add(new CanvasGroup());
         panel.Veil(Palette.Dim);
         var heading = panel.Group("Heading", 900, 400).At(0, 640);
-        var (win, fail) = (Heading(heading, "icons/trophy", Palette.Brass), Heading(heading, "icons/skull", Palette.Red));
         var window = panel.Picture("ui/window", 980, 1130).At(0, -60).Object;
         var title = window.Ribbon("", 780, Anchor.Top, -10);
-        win.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => title.Content = "VICTORY");
-        fail.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => title.Content = "DEFEAT");
         window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 286).Tinted(Palette.Cream);
 
         var progress = window.Bar(Palette.Green, 820, 68, 0, 350);
@@ -27,8 +24,8 @@ internal static class ResultsScreen
             MasterConfig = config,
             _canvasGroup = group,
             _animator = panel.Add(new Animator(Entrance(group, heading, window, relays))),
-            _winHolder = win,
-            _failHolder = fail,
+            _winHolder = Heading(heading, "icons/trophy", Palette.Brass, title, "VICTORY"),
+            _failHolder = Heading(heading, "icons/skull", Palette.Red, title, "DEFEAT"),
             _chapterStageText = window.Label("", 54, 800).At(0, 436).Tinted(Palette.Cream),
             _progressFill = progress,
             _progressText = progress.Transform.Parent!.Object.Label("", 44),
@@ -52,11 +49,12 @@ internal static class ResultsScreen
         relays.ShowButtonsEvent.Add(screen.ShowReturnButton);
     }
 
-    private static SceneObject Heading(SceneObject parent, string icon, Color glow)
+    private static SceneObject Heading(SceneObject parent, string icon, Color glow, Text title, string verdict)
     {
         var heading = parent.Group(icon).Hidden();
         heading.Picture("fx/rays", 700, 700).At(0, 60).Tinted(glow.WithAlpha(0.45f)).Object.Add(new RotateAlways { Speed = 0.3f });
         heading.Icon(icon, 300).At(0, 80);
+        heading.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => title.Content = verdict);
         return heading;
     }
 
