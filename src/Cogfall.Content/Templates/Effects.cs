@@ -7,7 +7,15 @@ internal static class Effects
 
     public static Curve Grow { get; } = new((0, 0.3f), (0.3f, 0.85f), (1, 1));
 
-    public static ParticleStyle Puff => new() { Sprites = WorldPieces.Sprites("fx/puff"), Burst = 6, Speed = (1.5f, 4), Drag = 6, Size = (0.4f, 0.7f), Rotation = (0, 360) };
+    public static ParticleStyle Puff => new()
+    {
+        Sprites = WorldPieces.Sprites("fx/puff"),
+        Burst = 6,
+        Speed = (1.5f, 4),
+        Drag = 6,
+        Size = (0.4f, 0.7f),
+        Rotation = (0, 360),
+    };
 
     /// <summary>Outlined crumbs that fly up and fall.</summary>
     public static ParticleStyle Bits(params Color[] colors) => new()
@@ -39,7 +47,8 @@ internal static class Effects
     public static ParticleStyle Flash(string sprite, Color color, float size, float seconds = 0.12f) =>
         new() { Sprites = WorldPieces.Sprites(sprite), Colors = [color], Burst = 1, Lifetime = seconds, Size = size };
 
-    public static ParticleStyle Ring(Color color, float size, float seconds = 0.35f) => Flash("fx/ring", color, size, seconds) with { SizeOverLife = Grow, ColorOverLife = FadeOut };
+    public static ParticleStyle Ring(Color color, float size, float seconds = 0.35f) =>
+        Flash("fx/ring", color, size, seconds) with { SizeOverLife = Grow, ColorOverLife = FadeOut };
 
     public static ParticleStyle Confetti => new()
     {

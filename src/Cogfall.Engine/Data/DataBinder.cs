@@ -81,7 +81,10 @@ internal sealed class DataBinder(string file, CodeCatalogue catalogue)
         if (type.IsAssignableTo(typeof(IDictionary))) return ReadTable(type, node);
         if (type.IsAssignableTo(typeof(IEnumerable)) && arguments is [var item])
             return Activator.CreateInstance(typeof(List<>).MakeGenericType(item), [ReadArray(item, node)])!;
-        return Fill(type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type), node);
+        var instance = type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null
+            ? Activator.CreateInstance(type)!
+            : RuntimeHelpers.GetUninitializedObject(type);
+        return Fill(instance, node);
     }
 
     private object ReadScalar(Type type, YamlNode node)

@@ -22,10 +22,12 @@ public static class VisualTweens
         Tweens.Animate(target, new(to, 0, 0), duration, static r => new(R(r).AnchoredPosition, 0, 0), static (r, v) => R(r).AnchoredPosition = v.AsVector2());
 
     public static Tween TweenAnchoredX(this RectTransform target, float to, float duration) =>
-        Tweens.Animate(target, One(to), duration, static r => One(R(r).AnchoredPosition.X), static (r, v) => R(r).AnchoredPosition = R(r).AnchoredPosition with { X = v.X });
+        Tweens.Animate(target, One(to), duration, static r => One(R(r).AnchoredPosition.X),
+            static (r, v) => R(r).AnchoredPosition = R(r).AnchoredPosition with { X = v.X });
 
     public static Tween TweenAnchoredY(this RectTransform target, float to, float duration) =>
-        Tweens.Animate(target, One(to), duration, static r => One(R(r).AnchoredPosition.Y), static (r, v) => R(r).AnchoredPosition = R(r).AnchoredPosition with { Y = v.X });
+        Tweens.Animate(target, One(to), duration, static r => One(R(r).AnchoredPosition.Y),
+            static (r, v) => R(r).AnchoredPosition = R(r).AnchoredPosition with { Y = v.X });
 
     private static Vector4 One(float value) => new(value, 0, 0, 0);
 

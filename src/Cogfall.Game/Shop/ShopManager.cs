@@ -76,7 +76,8 @@ internal sealed class ShopManager : Component
         button.OnGranted(paidWith);
     }
 
-    public void SubtractResource(ShopResourceType type, int amount, PlacementType placement) => ResourceManager.Instance.SubtractResource(GetResourceType(type), amount, placement);
+    public void SubtractResource(ShopResourceType type, int amount, PlacementType placement) =>
+        ResourceManager.Instance.SubtractResource(GetResourceType(type), amount, placement);
 
     public void BuyIAP(ProductIdType productIdType)
     {

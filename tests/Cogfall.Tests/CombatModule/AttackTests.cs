@@ -127,7 +127,11 @@ public class AttackTests : CombatTest
     public void An_emitter_hits_all_in_its_radius_reports_the_first_and_goes_back()
     {
         var blast = new Template<HitEmitter>("Blast", root =>
-            root.Add(new HitEmitter { hitbox = root.Add(new Hitbox { Collider = root.Sphere(0), CollideWith = Team.Enemy }), poolObject = root.Add(new EzPoolObject()) }));
+            root.Add(new HitEmitter
+            {
+                hitbox = root.Add(new Hitbox { Collider = root.Sphere(0), CollideWith = Team.Enemy }),
+                poolObject = root.Add(new EzPoolObject()),
+            }));
         var pool = Root.Add(new HitEmitterPool { pool = Root.Pool(blast, cap: 2) }).pool;
         Target("a", 4);
         Target("b", 6);

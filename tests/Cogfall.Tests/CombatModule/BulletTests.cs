@@ -104,7 +104,14 @@ public class BulletTests : CombatTest
     [InlineData(3, new[] { 120, 90, 60 })]
     public void A_split_fans_out_about_its_direction_and_spares_the_struck_target(int count, int[] angles)
     {
-        var splitter = Root.Add(new RPGBulletSplitterOnCollision { bulletShooter = _shooter, BulletKey = CombatKit.Splinter, splitChance = new(), bulletCount = count, damageMultiplier = 0.5f });
+        var splitter = Root.Add(new RPGBulletSplitterOnCollision
+        {
+            bulletShooter = _shooter,
+            BulletKey = CombatKit.Splinter,
+            splitChance = new(),
+            bulletCount = count,
+            damageMultiplier = 0.5f,
+        });
         splitter.SplitBulletCollided.Add((_, target) => Journal.Add($"split:{target.Object.Name}"));
         Target("above", 0.85f, 2);
         Fire(Target("a", 1));

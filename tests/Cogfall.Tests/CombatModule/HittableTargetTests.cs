@@ -51,7 +51,13 @@ public class HittableTargetTests : CombatTest
     {
         var target = Target("a", 0);
         var sender = target.Object.Add(new AutoHitSender { CollideWith = Team.Player });
-        var setter = target.Object.Add(new TeamSetter { hittableTargets = [target], autoHitSenders = [sender], playerVisual = Root.Child("P").Hidden(), enemyVisual = Root.Child("E") });
+        var setter = target.Object.Add(new TeamSetter
+        {
+            hittableTargets = [target],
+            autoHitSenders = [sender],
+            playerVisual = Root.Child("P").Hidden(),
+            enemyVisual = Root.Child("E"),
+        });
 
         setter.SetTeam(Team.Player);
         Assert.Equal([target], Registry.PlayerTargets);

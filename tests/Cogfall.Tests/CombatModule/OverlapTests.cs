@@ -19,7 +19,8 @@ public class OverlapTests : CombatTest
     public void Shapes_overlap_alike_from_either_side(bool firstIsBox, float firstScale, bool secondIsBox, float secondScale, float yaw, float distance, bool expected)
     {
         var first = Root.Child("First").Scaled(firstScale).Add(new RPGCollider { CollisionShape = firstIsBox ? RPGCollider.Shape.Box : RPGCollider.Shape.Sphere });
-        var second = Root.Child("Second", distance).Scaled(secondScale).Add(new RPGCollider { CollisionShape = secondIsBox ? RPGCollider.Shape.Box : RPGCollider.Shape.Sphere });
+        var second = Root.Child("Second", distance).Scaled(secondScale)
+            .Add(new RPGCollider { CollisionShape = secondIsBox ? RPGCollider.Shape.Box : RPGCollider.Shape.Sphere });
         first.Transform.EulerAngles = new Vector3(0, yaw, 0);
 
         Assert.Equal((expected, expected), (first.Volume.Overlaps(second.Volume), second.Volume.Overlaps(first.Volume)));

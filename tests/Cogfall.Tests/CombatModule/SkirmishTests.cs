@@ -67,6 +67,7 @@ public class SkirmishTests
         host.WaitUntil(() => skirmish.IsOver, timeout: 60);
         return story;
 
-        void Tell(string what, HittableTarget target) => story.Add($"{what} {Clock.FrameCount} {target.Object.Name} {target.Transform.Position} {target.HealthRemaining}");
+        void Tell(string what, HittableTarget target) =>
+            story.Add($"{what} {Clock.FrameCount} {target.Object.Name} {target.Transform.Position} {target.HealthRemaining}");
     }
 }

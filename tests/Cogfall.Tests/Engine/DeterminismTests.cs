@@ -49,6 +49,7 @@ public class DeterminismTests
         }
 
         using var picture = host.Picture();
-        return string.Concat(Scenes.FindAll<Rigidbody2D>().Select(body => body.Position)) + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes));
+        return string.Concat(Scenes.FindAll<Rigidbody2D>().Select(body => body.Position))
+            + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes));
     }
 }

@@ -39,7 +39,12 @@ public class HelperTests : BareTest
     public void Looking_turns_the_chosen_axis_to_the_target()
     {
         var (eye, target) = (Root.Transform, new Vector3(-3, 4, 0));
-        foreach (var (axis, facing) in new (EZMath.Axis, Func<Vector3>)[] { (EZMath.Axis.X, () => eye.Right), (EZMath.Axis.Y, () => eye.Up), (EZMath.Axis.Z, () => eye.Forward) })
+        foreach (var (axis, facing) in new (EZMath.Axis, Func<Vector3>)[]
+        {
+            (EZMath.Axis.X, () => eye.Right),
+            (EZMath.Axis.Y, () => eye.Up),
+            (EZMath.Axis.Z, () => eye.Forward),
+        })
         {
             eye.Rotation = Quaternion.Identity;
             EZMath.LookAt(eye, target, axis);

@@ -22,7 +22,8 @@ public class CheatTests
     {
         using var host = GameHost.InLobby(Debug);
         host.Keys("F1");
-        foreach (var row in new[] { "WinBattle", "LooseBattle", "WinWave", "KillPlayer", "[Button] +1000 GOLD", "[Button] +1000 GEM", "[Button] +1000 InGameCoin" }) host.Tap(row);
+        foreach (var row in new[] { "WinBattle", "LooseBattle", "WinWave", "KillPlayer", "[Button] +1000 GOLD", "[Button] +1000 GEM", "[Button] +1000 InGameCoin" })
+            host.Tap(row);
         host.Keys("D");
         Assert.Equal([1000, 1000, 50, 0, 0], Balances());
 
@@ -81,7 +82,12 @@ public class CheatTests
         // One enemy to a batch, each called by the death of the one before it.
         static WaveInfo Wave(params string[] enemies) => new()
         {
-            EnemyWaveInfoList = [.. enemies.Select(id => new WaveEnemyInfo { EnemyPrefab = Assets.Get<EnemyData>(id).Prefab, SpawnCount = 1, StartAfterPreviousWavePercentage = 100 })],
+            EnemyWaveInfoList = [.. enemies.Select(id => new WaveEnemyInfo
+            {
+                EnemyPrefab = Assets.Get<EnemyData>(id).Prefab,
+                SpawnCount = 1,
+                StartAfterPreviousWavePercentage = 100,
+            })],
         };
     }
 
@@ -132,5 +138,7 @@ public class CheatTests
     }
 
     private static int[] Balances() =>
-        Array.ConvertAll([ResourceType.Coin_Gold, ResourceType.Gem_Purple, ResourceType.InGameCurrency, ResourceType.Key_Large, ResourceType.Key_Small], ResourceManager.Instance.GetRemainingAmount);
+        Array.ConvertAll(
+            [ResourceType.Coin_Gold, ResourceType.Gem_Purple, ResourceType.InGameCurrency, ResourceType.Key_Large, ResourceType.Key_Small],
+            ResourceManager.Instance.GetRemainingAmount);
 }

@@ -39,8 +39,12 @@ public sealed class CurrencyLedgerTests : IDisposable
     public void Currencies_and_materials_stop_at_the_limits_instead_of_wrapping()
     {
         var materials = RpgEquipmentManager.Instance.rpgSpecificResourceDatabase;
-        Assert.Equal((int.MaxValue, int.MaxValue), AfterThree(int.MaxValue, (ledger, amount) => ledger.ChangeResourceAmount(Silver, amount), materials.AddRpgSpecificResource));
-        Assert.Equal((int.MinValue, int.MinValue), AfterThree(int.MaxValue, (ledger, amount) => ledger.DeductResourceAmount(Silver, amount), materials.SubtractRpgSpecificResource));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue),
+            AfterThree(int.MaxValue, (ledger, amount) => ledger.ChangeResourceAmount(Silver, amount), materials.AddRpgSpecificResource));
+        Assert.Equal(
+            (int.MinValue, int.MinValue),
+            AfterThree(int.MaxValue, (ledger, amount) => ledger.DeductResourceAmount(Silver, amount), materials.SubtractRpgSpecificResource));
 
         (int, int) AfterThree(int amount, Action<ResourceDatabase, int> currency, Action<string, int> material)
         {

@@ -36,7 +36,9 @@ public sealed class EquipmentRuleTests : IDisposable
         _host.Restart();
 
         Assert.Equal((7, 6), (Rules.GetPlayerAllEquipments().Count, Rules.GetSelectedEquipments().Count));
-        Assert.EndsWith("""{"equipmentCategoryId":"slot/gun","equipmentId":"brass-boomer","levelNo":1,"tierNo":2,"subTierNo":1,"isSelected":true}]""", Saved("RPG_EQUIPMENT_SAVE_DATA_KEY"));
+        Assert.EndsWith(
+            """{"equipmentCategoryId":"slot/gun","equipmentId":"brass-boomer","levelNo":1,"tierNo":2,"subTierNo":1,"isSelected":true}]""",
+            Saved("RPG_EQUIPMENT_SAVE_DATA_KEY"));
         Assert.Contains("""{"equipmentCategoryId":"slot/gun","levelNo":1}""", Saved("RPG_EQUIPMENT_SLOT_DATA_KEY"));
         Assert.Equal("""[{"resourceId":"oil","count":3}]""", Saved("RPG_SPECIFIC_RESOURCE_SAVE_KEY"));
 
@@ -48,7 +50,14 @@ public sealed class EquipmentRuleTests : IDisposable
     {
         var (damage, silver, category) = (Assets.Get<UniqueKey>("stat/damage"), Assets.Get<UniqueKey>("silver"), Rules.GetRpgEquipmentCategoryData(Slot)!);
         Boomer.rpgEquipmentStatModifiers = [new() { playerStatModifierKey = damage, baseValue = 5, perLevelIncrease = 2, perTierIncrease = 10, perSubTierIncrease = 1 }];
-        category.rpgEquipmentCategoryUpgradeResourceTypes = [new() { uniqueKey = silver, baseValue = 10, perLevelIncreaseValue = 5, perTierIncreaseValue = 20, recycleBenefit = 4 }];
+        category.rpgEquipmentCategoryUpgradeResourceTypes = [new()
+        {
+            uniqueKey = silver,
+            baseValue = 10,
+            perLevelIncreaseValue = 5,
+            perTierIncreaseValue = 20,
+            recycleBenefit = 4,
+        }];
         Store.UpgradeRPgEquipmentSlot(Slot);
         Store.UpgradeRPgEquipmentSlot(Slot);
         var others = Rules.GetPlayerEquipmentStat("stat/damage") - Rules.GetPlayerEquipmentStat(category.rpgCategoryUniqueKey, damage);

@@ -7,7 +7,8 @@ public class EquipmentTabTests
 {
     private static UiRpgEquipmentManager Tab => UiRpgEquipmentManager.instance!;
 
-    private static List<RpgEquipmentSaveInfo> Grid => Tab.equipmentHolder.Object.GetAllInChildren<UiRpgEquipmentInfo>().ConvertAll(cell => cell.GetRpgEquipmentSaveInfo()!);
+    private static List<RpgEquipmentSaveInfo> Grid =>
+        Tab.equipmentHolder.Object.GetAllInChildren<UiRpgEquipmentInfo>().ConvertAll(cell => cell.GetRpgEquipmentSaveInfo()!);
 
     private static string Damage => Tab.uiRpgEquipmentPlayerTotalStatInfos[0].statText.Content;
 
@@ -17,7 +18,8 @@ public class EquipmentTabTests
     public void The_grid_follows_the_sort_mode_keeps_equals_in_order_and_remembers_the_mode()
     {
         RpgEquipmentSaveInfo[] items = [];
-        using var host = TabPlay.OnTab(TabType.Equipment, () => items = [GiveItem("ironhorn", 3), GiveItem("cog-grinder"), GiveItem("cog-grinder"), GiveItem("brass-boomer", 2)]);
+        using var host = TabPlay.OnTab(TabType.Equipment, () =>
+            items = [GiveItem("ironhorn", 3), GiveItem("cog-grinder"), GiveItem("cog-grinder"), GiveItem("brass-boomer", 2)]);
         Assert.Equal([items[3], items[1], items[2], items[0]], Grid);
 
         host.Tap("Sort");
@@ -34,7 +36,8 @@ public class EquipmentTabTests
     public void Equip_best_takes_the_first_of_the_strictly_better_and_dresses_the_miner()
     {
         RpgEquipmentSaveInfo[] items = [];
-        using var host = TabPlay.OnTab(TabType.Equipment, () => items = [GiveItem("prism-lance", 2), GiveItem("prism-lance", 2), GiveItem("brass-boomer"), GiveItem("trusty-hardhat")]);
+        using var host = TabPlay.OnTab(TabType.Equipment, () =>
+            items = [GiveItem("prism-lance", 2), GiveItem("prism-lance", 2), GiveItem("brass-boomer"), GiveItem("trusty-hardhat")]);
         var before = Damage;
 
         host.Tap("Equip Best");

@@ -11,7 +11,9 @@ public class RarityTableTests : BareTest
     [InlineData("Rare Rare Rare", 10, "4 3 3")]
     [InlineData("None", 10, "")]
     public void Items_are_shared_out_with_at_least_one_each(string? rarities, int amount, string counts) =>
-        Assert.Equal(counts, string.Join(' ', new RarityChanceData().GetChanceInfos(rarities?.Split().Select(Enum.Parse<RarityType>).ToList(), amount).Select(row => row.value)));
+        Assert.Equal(
+            counts,
+            string.Join(' ', new RarityChanceData().GetChanceInfos(rarities?.Split().Select(Enum.Parse<RarityType>).ToList(), amount).Select(row => row.value)));
 
     [Fact]
     public void A_rarity_has_a_coloured_name_and_none_has_nothing()

@@ -31,7 +31,8 @@ public class EffectComponentTests : BareTest
     {
         var key = new UniqueKey { UniqueId = "puff" };
         ParticleSystem[] puffs = [Puff(), Puff()];
-        Root.Add(new VFXManager(new(new() { [key] = new VFX([.. puffs.Select(puff => puff.Object.Add(new ParticleColorSetter(puff)))]) { DefaultColor = Color.Green } })));
+        var effect = new VFX([.. puffs.Select(puff => puff.Object.Add(new ParticleColorSetter(puff)))]) { DefaultColor = Color.Green };
+        Root.Add(new VFXManager(new(new() { [key] = effect })));
         VFXManager.PlayVFX(key, new Vector3(1));
         VFXManager.PlayVFX(key, new Vector3(2));
         Root.Add(new VFXInvoker(key, Root.Transform) { offset = new Vector3(3), color = Color.Red }).InvokeVfx();

@@ -53,7 +53,15 @@ public class FloatingTextTests : BareTest
     {
         Spawn(PopUpTexts.Build);
         Root.Add(new Camera());
-        Root.Add(new PopTextInvoker { prefix = "+", suffix = "%", numberPrecision = 2, worldPositionTarget = Root.Transform, positionOffset = Vector3.UnitX, duration = 2 }).ShowPopText(3.14159f);
+        Root.Add(new PopTextInvoker
+        {
+            prefix = "+",
+            suffix = "%",
+            numberPrecision = 2,
+            worldPositionTarget = Root.Transform,
+            positionOffset = Vector3.UnitX,
+            duration = 2,
+        }).ShowPopText(3.14159f);
         var pop = Scenes.Find<PopText>()!;
         Assert.Equal("+3.14%", pop.textUI.Content);
         Host.Takes(2, () => !pop.Object.ActiveSelf);

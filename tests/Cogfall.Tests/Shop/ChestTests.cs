@@ -61,7 +61,9 @@ public class ChestTests : ShopFixture
         Host.Tap(skip ? "Skip" : "Continue");
         Host.Run(4);
         Assert.True(IsPanelUp);
-        Assert.Equal(["x250", "1.00K", "x2"], ChestBoxRewardPanelUI.Instance!.cardHolder.Object.GetAllInChildren<Text>().Intersect(GameHost.VisibleTexts()).Select(text => text.Content));
+        Assert.Equal(
+            ["x250", "1.00K", "x2"],
+            ChestBoxRewardPanelUI.Instance!.cardHolder.Object.GetAllInChildren<Text>().Intersect(GameHost.VisibleTexts()).Select(text => text.Content));
 
         Host.Tap("Continue");
         Host.Step(2);
@@ -91,7 +93,8 @@ public class ChestTests : ShopFixture
     public void The_rarity_popup_lists_the_rows_of_its_table_and_no_others()
     {
         Enter();
-        Owner<ChestBoxShopButton>("Open epic chest").chestBoxData.rarityChanceData = new RarityChanceData { chanceInfos = [new(RarityType.Rare, 70), new(RarityType.Epic, 30)] };
+        Owner<ChestBoxShopButton>("Open epic chest").chestBoxData.rarityChanceData =
+            new RarityChanceData { chanceInfos = [new(RarityType.Rare, 70), new(RarityType.Epic, 30)] };
         Buy("About epic chest");
 
         Assert.Equal(["Rare 70%", "Epic 30%"], Scenes.FindAll<UIChestCardRarityItem>().Select(row => $"{row._rarityNameText.Content} {row._rarityChanceText.Content}"));

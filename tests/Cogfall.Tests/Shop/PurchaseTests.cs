@@ -44,7 +44,8 @@ public class PurchaseTests : ShopFixture
         Assert.Equal(atOnce.Replace("\"shop_special_reward_count\": 0", "\"shop_special_reward_count\": 10"), Saved());
 
         string Saved() => File.ReadAllText(Path.Combine(Host.ProfileFolder, "cogfall-data", "save.json"));
-        string? Entry(string saved) => JsonNode.Parse(saved)!.AsObject().Select(table => (table.Value as JsonObject)?[key]).FirstOrDefault(value => value is not null)?.ToJsonString();
+        string? Entry(string saved) =>
+            JsonNode.Parse(saved)!.AsObject().Select(table => (table.Value as JsonObject)?[key]).FirstOrDefault(value => value is not null)?.ToJsonString();
     }
 
     [Theory]

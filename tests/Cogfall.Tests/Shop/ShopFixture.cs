@@ -25,7 +25,8 @@ public abstract class ShopFixture : IDisposable
     private protected static T Owner<T>(string button)
         where T : class => ShopVisit.ShelfButton(button).Object.GetInParent<T>()!;
 
-    private protected static int IconsInFlight(string currency) => UIItemSpawner.Instance!.Object.GetAllInChildren<Image>().Count(icon => icon.Sprite == Art.Get($"currency/{currency}"));
+    private protected static int IconsInFlight(string currency) =>
+        UIItemSpawner.Instance!.Object.GetAllInChildren<Image>().Count(icon => icon.Sprite == Art.Get($"currency/{currency}"));
 
     private protected void EnterLobby(int gems = 0, int coins = 0, HostOptions? options = null)
     {

@@ -7,7 +7,8 @@ public class DeckTests
 {
     private const string Number = @"([+-]?\d+)";
 
-    public static TheoryData<string> Weapons => ["turret", "saw", "flamethrower", "electro", "drone", "blades", "missile", "grenade", "freeze", "boomerang", "poison", "crossbow"];
+    public static TheoryData<string> Weapons =>
+        ["turret", "saw", "flamethrower", "electro", "drone", "blades", "missile", "grenade", "freeze", "boomerang", "poison", "crossbow"];
 
     private static BaseWeapon Gun => Miner._weaponSlot.CurrentWeapon!;
 
@@ -71,7 +72,8 @@ public class DeckTests
         Assert.False(Card("heal").IsAvailable() || Card("thruster-force").IsAvailable());
 
         // Rage comes last, or hurting the miner for the heals would set it off.
-        foreach (var card in AllCards.Where(card => card.SkillType == SkillType.CoreSkill).OrderBy(card => card is not SkillDataAddThruster).ThenBy(card => card == Card("rage")))
+        foreach (var card in AllCards.Where(card => card.SkillType == SkillType.CoreSkill)
+            .OrderBy(card => card is not SkillDataAddThruster).ThenBy(card => card == Card("rage")))
         {
             Miner.RefillHP(1);
             HurtTo(card == Card("rage") ? 0.9f : 0.3f);

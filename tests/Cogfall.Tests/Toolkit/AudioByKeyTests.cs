@@ -13,7 +13,8 @@ public class AudioByKeyTests : BareTest
     [Fact]
     public void One_piece_of_music_plays_at_a_time_and_each_volume_reaches_only_its_kind()
     {
-        var (lobby, battle, coin) = (_manager.idWiseBgm["sound/lobby"].AudioSource, _manager.idWiseBgm["sound/battle"].AudioSource, _manager.idWiseSfx["sound/coin"].AudioSource);
+        var (lobby, battle, coin) =
+            (_manager.idWiseBgm["sound/lobby"].AudioSource, _manager.idWiseBgm["sound/battle"].AudioSource, _manager.idWiseSfx["sound/coin"].AudioSource);
         _manager.PlayBackgroundMusic(Sound.Key("lobby"));
         _manager.PlayBackgroundMusic(Sound.Key("battle"));
         _manager.PlayBackgroundMusic(null);

@@ -71,7 +71,13 @@ public class LedgerTests : CoinYardTest
     public void A_price_button_follows_the_balance_and_its_price_until_it_is_destroyed()
     {
         var (price, button) = (new PersistentFloat { Value = 2.5f }, Yard.Hud.Button("Buy", Tone.Green, 300, 120));
-        var tag = button.Object.Add(new PurchaseViaResource { resource = Yard.Gems, priceData = price, priceText = button.Face().Label("", 50), purchaseButton = button });
+        var tag = button.Object.Add(new PurchaseViaResource
+        {
+            resource = Yard.Gems,
+            priceData = price,
+            priceText = button.Face().Label("", 50),
+            purchaseButton = button,
+        });
         tag.OnPurchased.Add(Note("bought"));
         tag.OnCanAfford.Add(Note("affordable"));
 

@@ -84,7 +84,8 @@ public class LedgerViewerTests : CoinYardTest
         animator.ShowDropAnimation(Art.Blank, Vector3.UnitX);
         Host.Run(0.2f);
         animator.ShowDropAnimation(Art.Blank, Vector3.UnitX);
-        var items = Root.Pool(new Template<SinkedResourceItem>("Item", root => root.Add(new EzPoolObject()).Object.Add(new SinkedResourceItem { mesh = root.Add(new SpriteRenderer()) })));
+        var items = Root.Pool(new Template<SinkedResourceItem>("Item", root =>
+            root.Add(new EzPoolObject()).Object.Add(new SinkedResourceItem { mesh = root.Add(new SpriteRenderer()) })));
         var item = items.GetPoolObject<SinkedResourceItem>(null)!;
         item.DropToSink(Yard.Gold, default, Yard.Zone.Transform);
 

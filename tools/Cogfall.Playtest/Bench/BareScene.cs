@@ -16,7 +16,8 @@ internal sealed class BareScene : IDisposable
 
     public BareScene()
     {
-        _background = Paint(GameHost.PictureWidth, GameHost.PictureHeight, canvas => Art.Get("themes/mine/backdrop").PaintInto(canvas, GameHost.PictureWidth, GameHost.PictureHeight));
+        _background = Paint(GameHost.PictureWidth, GameHost.PictureHeight, canvas =>
+            Art.Get("themes/mine/backdrop").PaintInto(canvas, GameHost.PictureWidth, GameHost.PictureHeight));
         _atlas = Paint(Cell * _pieces.Length, Cell, canvas =>
         {
             for (var i = 0; i < _pieces.Length; i++)
@@ -34,7 +35,8 @@ internal sealed class BareScene : IDisposable
         var random = new RandomSource(1);
         var sources = Enumerable.Range(0, sprites).Select(i => Source(i % _pieces.Length)).ToArray();
         var places = Array.ConvertAll(sources, _ =>
-            SKRotationScaleMatrix.CreateDegrees(1, random.Range(-20f, 20f), random.Value * (GameHost.PictureWidth - Cell), random.Value * (GameHost.PictureHeight - Cell), 0, 0));
+            SKRotationScaleMatrix.CreateDegrees(1, random.Range(-20f, 20f),
+                random.Value * (GameHost.PictureWidth - Cell), random.Value * (GameHost.PictureHeight - Cell), 0, 0));
         var start = Stopwatch.GetTimestamp();
         canvas.DrawImage(_background, 0, 0, Smooth);
         canvas.DrawAtlas(_atlas, sources, places, Smooth, null);

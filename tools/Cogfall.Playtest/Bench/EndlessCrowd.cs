@@ -19,7 +19,8 @@ internal sealed class EndlessCrowd
 
         // A crowd of hundreds is taller than one floor's walls.
         var walls = new SceneObject("Tall walls") { Layer = Layers.Wall };
-        foreach (var side in new[] { -1, 1 }) walls.Add(new BoxCollider2D { Size = new Vector2(4, WallHeight), Offset = new Vector2(side * (Floors.WallX + 2), WallHeight / 2), Friction = 0 });
+        foreach (var side in new[] { -1, 1 })
+            walls.Add(new BoxCollider2D { Size = new Vector2(4, WallHeight), Offset = new Vector2(side * (Floors.WallX + 2), WallHeight / 2), Friction = 0 });
         _drop = walls.Child("Drop").Transform;
     }
 
@@ -37,7 +38,8 @@ internal sealed class EndlessCrowd
     {
         foreach (var weapon in WeaponDataManager.Instance.GetAllWeaponDatas().Where(weapon => weapon != WeaponDataManager.Instance.PlayerWeaponData))
         {
-            if (weapon.weaponSlotType != WeaponSlotType.Slot || !WeaponSlotsManager.Instance.IsAllEquippedSlotOccupied()) WeaponSlotsManager.Instance.EquipWeaponUsingKey(weapon.WeaponKey);
+            if (weapon.weaponSlotType != WeaponSlotType.Slot || !WeaponSlotsManager.Instance.IsAllEquippedSlotOccupied())
+                WeaponSlotsManager.Instance.EquipWeaponUsingKey(weapon.WeaponKey);
         }
     }
 

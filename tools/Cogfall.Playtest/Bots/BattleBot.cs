@@ -29,7 +29,8 @@ internal sealed partial class BattleBot(GameHost host)
             while (GameManager.Instance.GameState != GameState.GameEnd && until?.Invoke() != true)
             {
                 if (waves.CurrentWaveIndex != wave) (wave, waveStart) = (waves.CurrentWaveIndex, Clock.UnscaledTime);
-                if (Clock.UnscaledTime - waveStart > LongestWave) throw new TimeoutException($"Wave {wave + 1} does not end; {waves.RemainingEnemyOnCurrentWave} enemies remain.");
+                if (Clock.UnscaledTime - waveStart > LongestWave)
+                    throw new TimeoutException($"Wave {wave + 1} does not end; {waves.RemainingEnemyOnCurrentWave} enemies remain.");
                 Decide();
                 Watch?.Invoke();
             }
@@ -74,7 +75,8 @@ internal sealed partial class BattleBot(GameHost host)
         var best = Enumerable.Range(-8, 17).Select(step => step * Reach / 8).MinBy(spot => Danger(spot) + MathF.Abs(spot - x) * 0.05f + MathF.Abs(spot) * 0.02f);
         if (IsAimedAt) Roll(x > 0 ? -Reach : Reach, frames: 45);
         else if (Danger(x) - Danger(best) > 0.3f) Roll(best, frames: 12);
-        if ((PlatformManager.Instance._isLowEnoughForJumpButtonFocus || (Danger(x) - BossDanger(player.Transform.Position) > 1 && !IsBossOverhead)) && GameHost.FindButton("Jump") is { } jump) host.Tap(jump);
+        if ((PlatformManager.Instance._isLowEnoughForJumpButtonFocus || (Danger(x) - BossDanger(player.Transform.Position) > 1 && !IsBossOverhead))
+            && GameHost.FindButton("Jump") is { } jump) host.Tap(jump);
 
         void Roll(float to, int frames) => host.Drag(Thumb, Thumb + new Vector2((to - x) * Sprite.PixelsPerUnit / player.SpeedModifier, 0), frames);
     }

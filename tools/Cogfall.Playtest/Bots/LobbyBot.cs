@@ -38,7 +38,8 @@ internal static class LobbyBot
 
     private static void Merge(GameHost host)
     {
-        while (UiRpgEquipmentMergeController.GetGroupedEquipments(Equipment.GetPlayerAllEquipments()).Exists(triple => UiRpgEquipmentMergeController.IsMergeable(triple[0].tierNo)))
+        while (UiRpgEquipmentMergeController.GetGroupedEquipments(Equipment.GetPlayerAllEquipments())
+            .Exists(triple => UiRpgEquipmentMergeController.IsMergeable(triple[0].tierNo)))
         {
             host.Tap("Merge");
             host.Tap("Collect");

@@ -30,7 +30,8 @@ internal sealed class BattleCommand : PlaytestCommand
 
         void Shoot()
         {
-            if (arguments.GetValue(_shots) is { } folder && Clock.UnscaledTime - start >= taken * SecondsBetweenShots) host.Screenshot(Path.Combine(folder, $"{taken++:000}.png"));
+            if (arguments.GetValue(_shots) is { } folder && Clock.UnscaledTime - start >= taken * SecondsBetweenShots)
+                host.Screenshot(Path.Combine(folder, $"{taken++:000}.png"));
         }
     }
 }

@@ -8,7 +8,9 @@ internal sealed class WindowCommand : PlaytestCommand
 {
     private readonly Option<int> _chapter, _stage, _seconds;
 
-    public WindowCommand() : base("window", "Times the frames of a battle that the bot plays in the real window, at its real pace, with every weapon that can be mounted.")
+    public WindowCommand() : base(
+        "window",
+        "Times the frames of a battle that the bot plays in the real window, at its real pace, with every weapon that can be mounted.")
     {
         _chapter = Option("--chapter", "The chapter, from 1.", 1);
         _stage = Option("--stage", "The stage, from 1.", 1);

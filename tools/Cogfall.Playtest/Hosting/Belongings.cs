@@ -19,12 +19,13 @@ internal static class Belongings
     {
         var catalogue = Assets.All<RpgEquipmentData>();
         var tiers = RpgEquipmentManager.Instance.allRpgEquipmentTierData.GetMaxTierNo();
-        RpgEquipmentManager.Instance.rpgEquipmentDatabase.AddEquipments(Enumerable.Range(0, count).Select(_ => catalogue.GetRandom()!).Select(data => new RpgEquipmentSaveInfo
-        {
-            equipmentCategoryId = data.rpgEquipmentCategoryUniqueKey.UniqueId,
-            equipmentId = data.rpgEquipmentUniqueKey.UniqueId,
-            tierNo = Rng.Range(1, tiers + 1),
-        }));
+        RpgEquipmentManager.Instance.rpgEquipmentDatabase.AddEquipments(Enumerable.Range(0, count)
+            .Select(_ => catalogue.GetRandom()!).Select(data => new RpgEquipmentSaveInfo
+            {
+                equipmentCategoryId = data.rpgEquipmentCategoryUniqueKey.UniqueId,
+                equipmentId = data.rpgEquipmentUniqueKey.UniqueId,
+                tierNo = Rng.Range(1, tiers + 1),
+            }));
     }
 
     public static void GiveCards(string weapon, int count) => WeaponDataManager.Instance.AddUnitCard(Assets.Get<WeaponData>(weapon).WeaponKey, count);

@@ -18,7 +18,8 @@ internal sealed partial class GameHost
     {
         const int Plainly = 80;
         using SKBitmap gl = Picture(), software = Picture(SKSurface.Create, PictureWidth, PictureHeight);
-        var different = gl.Pixels.Zip(software.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Count(gap => gap > 3 * Plainly);
+        var different = gl.Pixels.Zip(software.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
+            .Count(gap => gap > 3 * Plainly);
         return different / (float)(PictureWidth * PictureHeight);
     }
 

@@ -11,7 +11,8 @@ internal sealed partial class GameHost
 
     /// <summary>The texts that are on the screen: active, not faded out and not shrunk away. Others may cover them.</summary>
     public static List<Text> VisibleTexts() => Scenes.FindAll<Text>().FindAll(text =>
-        text.Enabled && text.Content.Length > 0 && text.Alpha > 0 && text.Rect.ScreenBounds.Size.Y > 0 && text.Rect.ScreenBounds.Overlaps(Screen.Bounds) && !IsFadedOut(text.Transform));
+        text.Enabled && text.Content.Length > 0 && text.Alpha > 0 && text.Rect.ScreenBounds.Size.Y > 0
+            && text.Rect.ScreenBounds.Overlaps(Screen.Bounds) && !IsFadedOut(text.Transform));
 
     public static bool Shows(string text) => VisibleTexts().Exists(label => label.Content.Contains(text, StringComparison.Ordinal));
 

@@ -84,7 +84,18 @@ internal sealed class CoinYard
         sink.fillImage.FillAmount = 0;
         foreach (var part in sign.GetAllInChildren<Renderer>()) part.Order = DrawOrder.Bars;
 
-        var coins = new ParticleStyle { Sprites = [Gold.Icon!], Loop = true, Duration = 1, Rate = 30, Speed = (5, 7), Spread = 110, Gravity = 14, Size = 0.55f, Lifetime = 0.7f };
+        var coins = new ParticleStyle
+        {
+            Sprites = [Gold.Icon!],
+            Loop = true,
+            Duration = 1,
+            Rate = 30,
+            Speed = (5, 7),
+            Spread = 110,
+            Gravity = 14,
+            Size = 0.55f,
+            Lifetime = 0.7f,
+        };
         zone.Add(new ResourceParticleManager { idWiseParticle = [zone.Child("Spout", 0, 0.8f).Particles("Coins", coins, DrawOrder.Weapons)] });
         return sink;
     }

@@ -10,7 +10,8 @@ internal static class ShopVisit
     }
 
     /// <summary>The shop's button of this name, also while it is hidden or out of view.</summary>
-    public static Button ShelfButton(string name) => Scenes.Find<ShopMenu>()!._scrollRect!.Object.GetAllInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name);
+    public static Button ShelfButton(string name) =>
+        Scenes.Find<ShopMenu>()!._scrollRect!.Object.GetAllInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name);
 
     /// <summary>Turns the wheel until the button is in view and at rest, and taps it, whether or not it responds.</summary>
     public static void TapOnShelf(this GameHost host, string name)

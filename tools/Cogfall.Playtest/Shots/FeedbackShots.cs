@@ -12,7 +12,15 @@ internal sealed class FeedbackShots : ShotSet
         var numbers = DamageNumbers.Build(root);
         PopUpTexts.Build(root);
         var key = new UniqueKey { AssetName = "stars" };
-        var stars = root.Particles("Stars", new ParticleStyle { Sprites = WorldPieces.Sprites("fx/star"), Burst = 12, Speed = (3, 7), Drag = 3, Size = 0.6f, Lifetime = 0.8f });
+        var stars = root.Particles("Stars", new ParticleStyle
+        {
+            Sprites = WorldPieces.Sprites("fx/star"),
+            Burst = 12,
+            Speed = (3, 7),
+            Drag = 3,
+            Size = 0.6f,
+            Lifetime = 0.8f,
+        });
         root.Add(new VFXManager(new(new() { [key] = new VFX(stars.Object.Add(new ParticleColorSetter(stars))) })));
         host.Step();
 

@@ -65,7 +65,13 @@ internal sealed class ShopShots : ShotSet
 
     private void Purchases(GameHost host)
     {
-        foreach (var (button, name) in new[] { ("Offer 1", "offer-taken"), ("Large supplies", "supplies"), ("Claim piggy bank", "piggy-bank"), ("Buy gems-bucket", "no-store") })
+        foreach (var (button, name) in new[]
+        {
+            ("Offer 1", "offer-taken"),
+            ("Large supplies", "supplies"),
+            ("Claim piggy bank", "piggy-bank"),
+            ("Buy gems-bucket", "no-store"),
+        })
         {
             host.TapOnShelf(button);
             host.Run(0.45f);

@@ -17,7 +17,8 @@ internal abstract class ShotSet
     protected void Shoot(GameHost host, string name, int frames = 1, float interval = 0.1f)
     {
         host.Errors.AddRange(GameHost.VisibleTexts().Where(text => text.Overflows).Select(text => $"{name}: '{text.Content}' does not fit {text.Object}"));
-        if (GameHost.GlSurface is not null && host.GlDifference() is > MostGlDifference and var share) host.Errors.Add($"{name}: OpenGL draws {share:P2} of it differently");
+        if (GameHost.GlSurface is not null && host.GlDifference() is > MostGlDifference and var share)
+            host.Errors.Add($"{name}: OpenGL draws {share:P2} of it differently");
         host.Screenshot(Path.Combine(Folder, $"{Name}-{name}.png"), frames, interval);
         Files++;
     }

@@ -17,7 +17,8 @@ internal sealed class WeaponShots : ShotSet
         WeaponElectro => Scenes.FindAll<ElectricLine>().Count(line => line.HasReachedEnd) > 2,
         WeaponBoomerang => Scenes.Find<BoomerangBullet>()?.CurrentPhase == BoomerangBullet.Phase.Hang,
         WeaponGrenade => Scenes.Find<BulletGrenade>()?._explosionVFX.HasParticles == true,
-        _ => Scenes.FindAll<BulletBase>().Exists(bullet => bullet.Get<Collider2D>()!.Enabled && Vector3.Distance(bullet.Transform.Position, weapon.Transform.Position) is > 2 and < 2.6f),
+        _ => Scenes.FindAll<BulletBase>().Exists(bullet =>
+            bullet.Get<Collider2D>()!.Enabled && Vector3.Distance(bullet.Transform.Position, weapon.Transform.Position) is > 2 and < 2.6f),
     };
 
     /// <summary>As many weapons as can be mounted at once.</summary>

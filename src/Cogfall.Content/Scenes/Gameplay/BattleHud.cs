@@ -55,7 +55,12 @@ internal static class BattleHud
         var hint = canvas.Group("Swipe hint", 700, 260).At(0, -290);
         hint.Label("Drag to move", 64, 700).At(0, 100);
         foreach (var side in new[] { -1, 1 }) hint.Icon("icons/arrow-right", 90).At(side * 280, 0).Scaled(side, 1);
-        hint.Icon("icons/hand", 150).Object.Add(new PingPongMotion { startPosition = new Vector3(-150, -40, 0), endPosition = new Vector3(190, -40, 0), halfPhaseDuration = 0.7f });
+        hint.Icon("icons/hand", 150).Object.Add(new PingPongMotion
+        {
+            startPosition = new Vector3(-150, -40, 0),
+            endPosition = new Vector3(190, -40, 0),
+            halfPhaseDuration = 0.7f,
+        });
         return hint.Add(new CanvasGroup { Alpha = 0 });
     }
 

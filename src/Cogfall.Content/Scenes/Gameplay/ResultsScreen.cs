@@ -59,7 +59,8 @@ internal static class ResultsScreen
     }
 
     private static SceneObject Grid(SceneObject window, Vector2 cell, int columns, float y, float height) =>
-        window.Picture("ui/well", 890, height).At(0, y).Object.Add(new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(10), Centered = true }).Object;
+        window.Picture("ui/well", 890, height).At(0, y).Object
+            .Add(new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(10), Centered = true }).Object;
 
     private static AnimationClip Entrance(CanvasGroup group, SceneObject heading, SceneObject window, UIGameEndAnimationEvent relays) => new AnimationClip("show", 1.8f)
         .Alpha(group, (0.3f, 0), (0.6f, 1))

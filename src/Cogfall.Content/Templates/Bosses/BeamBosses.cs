@@ -78,12 +78,21 @@ internal static class BeamBosses
         var (size, pivot) = (body.Size, body.Pivot.Transform);
         var hull = new BoxCollider2D { Size = new Vector2(Width, Top - groundY) * size, Offset = new Vector2(0, (Top + groundY) / 2 * size), Friction = 0 };
         var entity = body.Assemble(hull, reach: new Vector2(2.2f, 4), barY: groundY * size + BossBody.BarAboveGround, color);
-        var dust = entity.Object.Child("Dust", 0, groundY * size).Particles("Puffs", Effects.Puff with { Burst = 14, Area = new Vector2(3.4f, 0.4f), Size = (0.7f, 1.3f), Lifetime = (0.4f, 0.7f) });
+        var dust = entity.Object.Child("Dust", 0, groundY * size).Particles("Puffs", Effects.Puff with
+        {
+            Burst = 14,
+            Area = new Vector2(3.4f, 0.4f),
+            Size = (0.7f, 1.3f),
+            Lifetime = (0.4f, 0.7f),
+        });
         entity.OnInitializeEvent.Add(() =>
         {
             var tunnel = entity.Transform.Position;
             var room = Floors.WallX - Width / 2 * size - 0.3f;
-            entity.Transform.Position = new Vector3(Math.Clamp(tunnel.X, -room, room), WaveEntityManger.Instance.CurrentWaveEntity.GroundSurfacePoint.Position.Y - groundY * size, 0);
+            entity.Transform.Position = new Vector3(
+                Math.Clamp(tunnel.X, -room, room),
+                WaveEntityManger.Instance.CurrentWaveEntity.GroundSurfacePoint.Position.Y - groundY * size,
+                0);
             pivot.TweenLocalMove(default, 0.7f).From(tunnel - entity.Transform.Position);
             pivot.TweenScale(1, 0.7f).From(0.35f).Ease(Ease.InBack).OnComplete(() =>
             {

@@ -151,7 +151,14 @@ internal sealed class BossBody
         });
         wreck.Object.Particles("Smoke", WeaponEffects.Smoke with { Burst = 12, Area = new Vector2(2.2f), Size = (1, 1.7f), Lifetime = (0.6f, 1) });
         wreck.Object.Particles("Shock", Effects.Ring(Palette.Cream, 7, 0.5f));
-        wreck.Object.Particles("Blasts", Effects.Flash("fx/explosion", Color.White, 2, 0.35f) with { Burst = 3, Rate = 12, Duration = 0.6f, Area = new Vector2(2.4f), Rotation = (0, 360) });
+        wreck.Object.Particles("Blasts", Effects.Flash("fx/explosion", Color.White, 2, 0.35f) with
+        {
+            Burst = 3,
+            Rate = 12,
+            Duration = 0.6f,
+            Area = new Vector2(2.4f),
+            Rotation = (0, 360),
+        });
         return wreck;
     }
 }

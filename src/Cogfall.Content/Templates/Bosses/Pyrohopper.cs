@@ -30,7 +30,13 @@ internal static class Pyrohopper
         return fireball;
     });
 
-    private static ParticleStyle Flames => new() { Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-2"), Colors = [WeaponEffects.Fire, Palette.Brass], Size = (0.45f, 0.7f), Gravity = -3 };
+    private static ParticleStyle Flames => new()
+    {
+        Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-2"),
+        Colors = [WeaponEffects.Fire, Palette.Brass],
+        Size = (0.45f, 0.7f),
+        Gravity = -3,
+    };
 
     private static EnemyEntity Build(SceneObject root)
     {

@@ -39,7 +39,12 @@ internal static class Voltraze
         var mouth = body.Figure.Child("Hinge").Turned(180).Child("Mouth");
         body.Part("jaw", on: mouth).Turned(180);
         var throat = body.Figure.Child("Throat", 0, -0.75f).Turned(180);
-        var charge = throat.Particles("Charge", Effects.Flash("fx/bolt", WeaponEffects.Ice, 0.45f).AsStream(24) with { Area = new Vector2(0.9f), Rotation = (0, 360), Local = true });
+        var charge = throat.Particles("Charge", Effects.Flash("fx/bolt", WeaponEffects.Ice, 0.45f).AsStream(24) with
+        {
+            Area = new Vector2(0.9f),
+            Rotation = (0, 360),
+            Local = true,
+        });
         charge.Object.Glows("Glow", WeaponEffects.Glow(Palette.Blue, 1.8f));
 
         var entity = body.Assemble(new CircleCollider2D { IsTrigger = true, Radius = 1.2f * body.Size }, reach: new Vector2(2.2f, 2.1f), barY: -1.55f, Palette.Violet);
@@ -75,7 +80,8 @@ internal static class Voltraze
     {
         var arc = warning.Piece("bosses/voltraze/arc", DrawOrder.Bosses + 20, 0, 1.58f).Transform;
         warning.Add(new Animator(new AnimationClip("Crackle", 0.16f, loop: true).ScaleY(arc, (0, 1), (0.07f, 1), (0.08f, -1), (0.15f, -1), (0.16f, 1))));
-        for (var i = 0; i < boss._shotCount; i++) warning.Piece("bosses/voltraze/warning", DrawOrder.Platform + 5, 0, -0.75f).Turned(boss.ShotDirection(i).Angle() - 90).Scaled(2.4f, 3.4f);
+        for (var i = 0; i < boss._shotCount; i++)
+            warning.Piece("bosses/voltraze/warning", DrawOrder.Platform + 5, 0, -0.75f).Turned(boss.ShotDirection(i).Angle() - 90).Scaled(2.4f, 3.4f);
         return warning;
     }
 }

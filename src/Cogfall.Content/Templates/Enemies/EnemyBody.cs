@@ -56,8 +56,19 @@ internal sealed class EnemyBody
         return new EnemyStatusEffect
         {
             _frozenVFX = ice,
-            _burningVFX = root.Particles("Burning", aura with { Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-2"), Colors = [Palette.Brass, Color.Hex(0xFF7A2E)], Gravity = -6 }).Hidden(),
-            _electrocutedVFX = root.Particles("Shocked", aura with { Sprites = WorldPieces.Sprites("fx/bolt"), Colors = [Color.Hex(0xA8F0FF)], Rotation = (0, 360), Lifetime = 0.15f }).Hidden(),
+            _burningVFX = root.Particles("Burning", aura with
+            {
+                Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-2"),
+                Colors = [Palette.Brass, Color.Hex(0xFF7A2E)],
+                Gravity = -6,
+            }).Hidden(),
+            _electrocutedVFX = root.Particles("Shocked", aura with
+            {
+                Sprites = WorldPieces.Sprites("fx/bolt"),
+                Colors = [Color.Hex(0xA8F0FF)],
+                Rotation = (0, 360),
+                Lifetime = 0.15f,
+            }).Hidden(),
             _stunnedVFX = root.Particles("Stunned", aura with { Sprites = WorldPieces.Sprites("fx/star"), Colors = [Palette.Cream], Spin = 300 }).Hidden(),
         };
     }

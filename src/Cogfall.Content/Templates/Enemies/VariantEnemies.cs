@@ -28,7 +28,14 @@ internal static class VariantEnemies
     {
         var body = new EnemyBody(root, "enemies/ranged", Radius, Palette.Violet,
             new("sac", -0.25f, 0.03f), new("foot", 0.17f, -0.35f), new("body"), new("foot", -0.2f, -0.35f), new("snout", 0.18f, 0, -70));
-        var mind = new EnemyAIRange { AttackEvent = body.Relay, Pivot = body.Pivot, BulletKey = Assets.Get<UniqueKey>("ranged-spit"), attackRange = 6, attackCooldown = 3 };
+        var mind = new EnemyAIRange
+        {
+            AttackEvent = body.Relay,
+            Pivot = body.Pivot,
+            BulletKey = Assets.Get<UniqueKey>("ranged-spit"),
+            attackRange = 6,
+            attackCooldown = 3,
+        };
         var snout = body.Rig.All("snout").Single();
         ShowShots(mind, snout.Object.Child("Muzzle", 0, 0.4f), Palette.Green);
         return body.WithMind(mind, new AnimationClip("AttackMelee", 0.8f)
@@ -41,7 +48,8 @@ internal static class VariantEnemies
     public static Template<EnemyEntity> Jetpack { get; } = new("jetpack", root =>
     {
         var body = new EnemyBody(root, "enemies/jetpack", Radius, Palette.Red,
-            new("flame", -0.38f, -0.31f), new("foot", -0.12f, -0.38f, -25), new("foot", 0.12f, -0.39f, -20), new("body"), new("mouth", 0.17f, -0.11f), new("gun", -0.07f, -0.32f, -90));
+            new("flame", -0.38f, -0.31f), new("foot", -0.12f, -0.38f, -25),
+            new("foot", 0.12f, -0.39f, -20), new("body"), new("mouth", 0.17f, -0.11f), new("gun", -0.07f, -0.32f, -90));
         var (flame, gun) = (body.Rig.All("flame").Single(), body.Rig.All("gun").Single());
         flame.Object.Add(new Animator(new AnimationClip("Flicker", 0.14f, loop: true).ScaleY(flame, (0, 0.7f), (0.07f, 1.2f), (0.14f, 0.7f))));
         var mind = new EnemyAI2D_Jetpack

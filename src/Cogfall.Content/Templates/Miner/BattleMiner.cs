@@ -13,7 +13,16 @@ internal static class BattleMiner
         var facing = root.Child("Facing", 0, -WaistHeight);
         var figure = MinerFigure.Build(facing);
         var gunSlot = root.Child("Gun slot", 0.4f, 0.15f).Add(new WeaponSlot());
-        var heal = new ParticleStyle { Sprites = WorldPieces.Sprites("fx/plus"), Colors = [Palette.Green], Burst = 6, Area = new Vector2(1.2f), Gravity = -7, Lifetime = (0.45f, 0.7f), Size = (0.3f, 0.45f) };
+        var heal = new ParticleStyle
+        {
+            Sprites = WorldPieces.Sprites("fx/plus"),
+            Colors = [Palette.Green],
+            Burst = 6,
+            Area = new Vector2(1.2f),
+            Gravity = -7,
+            Lifetime = (0.45f, 0.7f),
+            Size = (0.3f, 0.45f),
+        };
         var player = root.Add(new PlayerController
         {
             BodyHolder = facing.Transform,
@@ -21,7 +30,11 @@ internal static class BattleMiner
             wheelRadius = MinerFigure.WheelRadius,
             boundary = 3.3f,
             visualInfos = [.. figure.Worn.Select(part => new PlayerVisualInfo(part.Category, part.Renderer))],
-            _animator = root.Add(new Animator(figure.Idle(), Fall(figure, gunSlot)) { RealTime = true, Transitions = [new("Idle", "Dead", "isDead"), new("Dead", "Idle", "isDead", false)] }),
+            _animator = root.Add(new Animator(figure.Idle(), Fall(figure, gunSlot))
+            {
+                RealTime = true,
+                Transitions = [new("Idle", "Dead", "isDead"), new("Dead", "Idle", "isDead", false)],
+            }),
             _weaponSlot = gunSlot,
             _weaponData = WeaponDataManager.Instance.PlayerWeaponData,
             baseHp = tuning.MinerHealth,
@@ -30,7 +43,15 @@ internal static class BattleMiner
             _takeDamageVFX = root.Particles("Hurt", Effects.Sparks(Palette.Red) with { Burst = 7, Size = (0.25f, 0.4f) }),
             _healVFX = root.Particles("Heal", heal),
             _healLongVFX = root.Particles("Revive", heal with { Duration = 2, Rate = 12, Colors = [Palette.Green, Palette.Cream] }),
-            _feverModeVFX = root.Particles("Fever", heal with { Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-3"), Colors = [Palette.Brass, Palette.Red], Loop = true, Burst = 0, Rate = 26, Size = (0.5f, 0.8f) }, DrawOrder.Player - 1),
+            _feverModeVFX = root.Particles("Fever", heal with
+            {
+                Sprites = WorldPieces.Sprites("fx/flame-1", "fx/flame-3"),
+                Colors = [Palette.Brass, Palette.Red],
+                Loop = true,
+                Burst = 0,
+                Rate = 26,
+                Size = (0.5f, 0.8f),
+            }, DrawOrder.Player - 1),
             _damageSFX = Sound.Key("player-hurt"),
             _reviveSFX = Sound.Key("revive"),
         });

@@ -24,7 +24,8 @@ internal static class Gun
         return gun;
     });
 
-    public static Template<ProjectileBullet> Rivet { get; } = new("gun-bullet", root => Projectile(root, "weapons/gun/bullet", Layers.PlayerBullet, Palette.Cream, speed: 24));
+    public static Template<ProjectileBullet> Rivet { get; } = new("gun-bullet", root =>
+        Projectile(root, "weapons/gun/bullet", Layers.PlayerBullet, Palette.Cream, speed: 24));
 
     /// <summary>A bullet that flies straight with a trail of its colour, and goes back to its pool when its spark has died.</summary>
     public static ProjectileBullet Projectile(SceneObject root, string sprite, int layer, Color color, float speed, float radius = 0.14f)
@@ -33,7 +34,14 @@ internal static class Gun
         var hit = root.Particles("Hit", Effects.Sparks(color));
         hit.Object.Particles("Flash", Effects.Flash("fx/hit", color, 0.65f) with { Rotation = (0, 360) });
         var visual = root.Piece(sprite, DrawOrder.Bullets + 1).Object;
-        visual.Add(new TrailRenderer { Order = DrawOrder.Bullets, Lifetime = 0.07f, Width = radius * 1.1f, WidthAlong = new Curve((0, 1), (1, 0)), Color = color.WithAlpha(0.55f) });
+        visual.Add(new TrailRenderer
+        {
+            Order = DrawOrder.Bullets,
+            Lifetime = 0.07f,
+            Width = radius * 1.1f,
+            WidthAlong = new Curve((0, 1), (1, 0)),
+            Color = color.WithAlpha(0.55f),
+        });
         var bullet = root.Add(new ProjectileBullet
         {
             Speed = speed,

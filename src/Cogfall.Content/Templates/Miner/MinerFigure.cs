@@ -1,7 +1,14 @@
 namespace Cogfall.Content;
 
 /// <summary>The miner in pieces, facing right, without the gun. His origin is on the ground between his wheels.</summary>
-internal sealed record MinerFigure(SceneObject Root, SceneObject Torso, SpriteRenderer Head, SpriteRenderer Helmet, SpriteRenderer Armour, SpriteRenderer[] Wheels, SceneObject GunPivot)
+internal sealed record MinerFigure(
+    SceneObject Root,
+    SceneObject Torso,
+    SpriteRenderer Head,
+    SpriteRenderer Helmet,
+    SpriteRenderer Armour,
+    SpriteRenderer[] Wheels,
+    SceneObject GunPivot)
 {
     public const float WheelRadius = 0.225f;
     public const float GunLength = 0.75f;

@@ -6,7 +6,8 @@ internal static class Deck
     private const float StartY = 10.5f;
     private const float DegreesPerUnit = 96;
 
-    public static Template<WeaponSlot> Slot { get; } = new("Weapon slot", root => root.Add(new WeaponSlot { Visual = root.Piece("weapons/slot", DrawOrder.Weapons - 1).Object }));
+    public static Template<WeaponSlot> Slot { get; } = new("Weapon slot", root =>
+        root.Add(new WeaponSlot { Visual = root.Piece("weapons/slot", DrawOrder.Weapons - 1).Object }));
 
     public static PlatformManager Build(SceneObject parent, BattleTuning tuning)
     {
@@ -56,7 +57,8 @@ internal static class Deck
         var axle = deck.Child("Gear", side * 3.38f, -0.29f);
         return axle.Add(new GearEntity
         {
-            _gearVisualStates = [.. Enumerable.Range(0, 3).Select(wear => axle.Child("Look").Piece($"platform/gear-{wear}", DrawOrder.Platform + 1).Transform.Parent!.Object)],
+            _gearVisualStates = [.. Enumerable.Range(0, 3).Select(wear =>
+                axle.Child("Look").Piece($"platform/gear-{wear}", DrawOrder.Platform + 1).Transform.Parent!.Object)],
             _baseRotationSpeed = DegreesPerUnit,
             _direction = side,
         });
@@ -65,7 +67,13 @@ internal static class Deck
     private static PlatformThruster Thrusters(SceneObject deck, BattleTuning tuning)
     {
         var holder = deck.Child("Thrusters");
-        return deck.Add(new PlatformThruster { _visualHolder = holder, _thurstAnimators = [Thruster(-1.6f), Thruster(1.6f)], DefaultDelay = tuning.ThrusterDelay, DefaultDistance = tuning.ThrusterDistance });
+        return deck.Add(new PlatformThruster
+        {
+            _visualHolder = holder,
+            _thurstAnimators = [Thruster(-1.6f), Thruster(1.6f)],
+            DefaultDelay = tuning.ThrusterDelay,
+            DefaultDistance = tuning.ThrusterDistance,
+        });
 
         Animator Thruster(float x)
         {

@@ -43,7 +43,8 @@ internal static class Floors
     private static SceneObject Lining(SceneObject parent, string art)
     {
         parent.Piece(art + "backdrop", DrawOrder.Backdrop);
-        foreach (var (side, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }) parent.Piece(art + "wall", DrawOrder.Walls, side * WallX, y * Height / 4).Scaled(-side, 1);
+        foreach (var (side, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+            parent.Piece(art + "wall", DrawOrder.Walls, side * WallX, y * Height / 4).Scaled(-side, 1);
         return parent;
     }
 
@@ -89,7 +90,14 @@ internal static class Floors
             Lifetime = (0.7f, 1.2f),
             Speed = (2, 8),
         });
-        rubble.Object.Particles("Dust", Effects.Puff with { Burst = 14, Area = new Vector2(6.4f, 1.4f), Size = (1, 1.7f), Lifetime = (0.4f, 0.7f), Colors = [Color.Hex(0xD8C3B0)] });
+        rubble.Object.Particles("Dust", Effects.Puff with
+        {
+            Burst = 14,
+            Area = new Vector2(6.4f, 1.4f),
+            Size = (1, 1.7f),
+            Lifetime = (0.4f, 0.7f),
+            Colors = [Color.Hex(0xD8C3B0)],
+        });
         return rubble;
     }
 }

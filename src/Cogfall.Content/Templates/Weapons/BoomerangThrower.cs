@@ -26,7 +26,11 @@ internal static class BoomerangThrower
     {
         root.Trigger(Layers.PlayerBullet, 0.45f);
         var special = Look(root, "weapons/boomerang/bullet-evo", Palette.Violet);
-        special.Particles("Glitter", Effects.Sparks(Palette.Cream).AsTrail(3) with { Sprites = WorldPieces.Sprites("fx/sparkle"), Size = (0.25f, 0.4f), Lifetime = 0.4f }, DrawOrder.Bullets, playOnEnable: true);
+        special.Particles(
+            "Glitter",
+            Effects.Sparks(Palette.Cream).AsTrail(3) with { Sprites = WorldPieces.Sprites("fx/sparkle"), Size = (0.25f, 0.4f), Lifetime = 0.4f },
+            DrawOrder.Bullets,
+            playOnEnable: true);
         return root.Add(new BoomerangBullet
         {
             _poolObject = root.Add(new EzPoolObject()),
@@ -37,5 +41,6 @@ internal static class BoomerangThrower
         });
     });
 
-    private static SceneObject Look(SceneObject root, string sprite, Color trail) => root.Piece(sprite, DrawOrder.Bullets + 1).Object.Streak(trail, 0.5f, 0.22f).Object.Hidden();
+    private static SceneObject Look(SceneObject root, string sprite, Color trail) =>
+        root.Piece(sprite, DrawOrder.Bullets + 1).Object.Streak(trail, 0.5f, 0.22f).Object.Hidden();
 }

@@ -34,7 +34,11 @@ internal static class ElectroCoil
             _poolObject = root.Add(new EzPoolObject()),
             lineRoot = visuals,
             bolt = visuals.Add(new BoltRenderer { Links = plain.Links, Order = DrawOrder.Bullets }),
-            midSparks = visuals.Particles("Crackle", Effects.Sparks(Color.White).AsStream(10) with { Sprites = WorldPieces.Sprites("fx/bolt"), Area = new Vector2(0.6f) }),
+            midSparks = visuals.Particles("Crackle", Effects.Sparks(Color.White).AsStream(10) with
+            {
+                Sprites = WorldPieces.Sprites("fx/bolt"),
+                Area = new Vector2(0.6f),
+            }),
             endSparks = visuals.Scorch(Color.White, 0.85f),
             levelWiseLooks = [plain, evolved],
         });

@@ -27,5 +27,11 @@ internal static class FreezeRay
         return bullet;
     });
 
-    private static ParticleStyle Snow => Effects.Puff with { Sprites = WorldPieces.Sprites("fx/snowflake"), Colors = [WeaponEffects.Ice, Color.White], Size = (0.22f, 0.38f), Spin = (-200, 200) };
+    private static ParticleStyle Snow => Effects.Puff with
+    {
+        Sprites = WorldPieces.Sprites("fx/snowflake"),
+        Colors = [WeaponEffects.Ice, Color.White],
+        Size = (0.22f, 0.38f),
+        Spin = (-200, 200),
+    };
 }

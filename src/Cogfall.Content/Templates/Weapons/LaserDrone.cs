@@ -29,6 +29,7 @@ internal static class LaserDrone
         foreach (var side in new[] { -1, 1 })
             spin.ScaleX(body.Piece($"weapons/drone/rotor{suffix}", DrawOrder.Bullets + 4, side * rotorAt.X, rotorAt.Y).Transform, (0, 1), (0.07f, 0.25f), (0.14f, 1));
         body.Add(new Animator(spin));
-        return new DroneLook(body, Art.Get($"weapons/drone/beam{suffix}"), new Curve((0, beamWidth)), muzzle.Glows("Lens", WeaponEffects.Glow(color, 0.8f)), root.Scorch(color, 1.4f));
+        return new DroneLook(body, Art.Get($"weapons/drone/beam{suffix}"),
+            new Curve((0, beamWidth)), muzzle.Glows("Lens", WeaponEffects.Glow(color, 0.8f)), root.Scorch(color, 1.4f));
     }
 }

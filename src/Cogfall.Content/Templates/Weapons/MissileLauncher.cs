@@ -33,7 +33,10 @@ internal static class MissileLauncher
             _poolObject = root.Add(new EzPoolObject()),
             _collider = root.Trigger(Layers.Shell, 0.22f),
             _visualHolder = visual,
-            _trailVFX = root.Child("Tail", 0, -0.55f).Particles("Smoke", WeaponEffects.Smoke.AsTrail(6) with { Size = (0.3f, 0.48f), Lifetime = (0.4f, 0.6f) }, DrawOrder.Bullets - 1),
+            _trailVFX = root.Child("Tail", 0, -0.55f).Particles(
+                "Smoke",
+                WeaponEffects.Smoke.AsTrail(6) with { Size = (0.3f, 0.48f), Lifetime = (0.4f, 0.6f) },
+                DrawOrder.Bullets - 1),
             _hitVFX = root.Explosion().Scaled(BlastRadius),
             _explosionRadius = BlastRadius,
             _explosionLayer = WeaponParts.Enemies,

@@ -39,7 +39,8 @@ internal static class PotionLauncher
         return bullet;
     });
 
-    private static ParticleStyle Bubbles(Color color) => Effects.Puff with { Sprites = WorldPieces.Sprites("fx/bubble"), Colors = [color], Size = (0.16f, 0.32f), Rotation = 0 };
+    private static ParticleStyle Bubbles(Color color) =>
+        Effects.Puff with { Sprites = WorldPieces.Sprites("fx/bubble"), Colors = [color], Size = (0.16f, 0.32f), Rotation = 0 };
 
     private static PotionLook Look(SceneObject root, string suffix, Color color)
     {
@@ -55,9 +56,20 @@ internal static class PotionLauncher
             Spin = (-25, 25),
             Rotation = (-15, 15),
             SizeOverLife = new Curve((0, 0.6f), (0.2f, 0.93f), (1, 1.05f)),
-            ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.15f, Color.White.WithAlpha(0.6f)), (0.5f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
+            ColorOverLife = new Gradient(
+                (0, Color.White.WithAlpha(0)),
+                (0.15f, Color.White.WithAlpha(0.6f)),
+                (0.5f, Color.White.WithAlpha(0.6f)),
+                (1, Color.White.WithAlpha(0))),
         });
-        cloud.Object.Particles("Bubbles", Bubbles(color).AsStream(10) with { Area = new Vector2(1.4f), Speed = 0, Gravity = -5, Lifetime = (0.5f, 0.8f), Size = (0.12f, 0.24f) });
+        cloud.Object.Particles("Bubbles", Bubbles(color).AsStream(10) with
+        {
+            Area = new Vector2(1.4f),
+            Speed = 0,
+            Gravity = -5,
+            Lifetime = (0.5f, 0.8f),
+            Size = (0.12f, 0.24f),
+        });
         cloud.Object.Particles("Splash", Effects.Bits(color, Color.White) with { Sprites = WorldPieces.Sprites("fx/drop", "fx/shard"), Burst = 9, Size = (0.12f, 0.2f) });
         return new PotionLook(
             root.Piece($"weapons/poison/bullet{suffix}", DrawOrder.Bullets + 1).Object.Spinning(-9).Hidden(),

@@ -18,5 +18,6 @@ internal static class Turret
         });
     });
 
-    public static Template<ProjectileBullet> Bullet { get; } = new("turret-bullet", root => Gun.Projectile(root, "weapons/turret/bullet", Layers.PlayerBullet, Palette.Brass, speed: 20, radius: 0.16f));
+    public static Template<ProjectileBullet> Bullet { get; } = new("turret-bullet", root =>
+        Gun.Projectile(root, "weapons/turret/bullet", Layers.PlayerBullet, Palette.Brass, speed: 20, radius: 0.16f));
 }

@@ -8,7 +8,8 @@ internal static class WeaponEffects
     public static ParticleStyle Smoke => Effects.Puff with { Sprites = WorldPieces.Sprites("fx/smoke"), Colors = [Ash, Color.White], ColorOverLife = Effects.FadeOut };
 
     /// <summary>Turns a burst into something left behind along the way.</summary>
-    public static ParticleStyle AsTrail(this ParticleStyle style, float perUnit) => style with { Burst = 0, Loop = true, RateOverDistance = perUnit, Speed = (0.1f, 0.6f), Spread = 360 };
+    public static ParticleStyle AsTrail(this ParticleStyle style, float perUnit) =>
+        style with { Burst = 0, Loop = true, RateOverDistance = perUnit, Speed = (0.1f, 0.6f), Spread = 360 };
 
     /// <summary>Turns a burst into a steady stream.</summary>
     public static ParticleStyle AsStream(this ParticleStyle style, float perSecond) => style with { Burst = 0, Loop = true, Rate = perSecond };
@@ -45,7 +46,11 @@ internal static class WeaponEffects
     {
         var smoke = parent.Particles("Explosion", Smoke with { Burst = 7, Speed = (3, 5), Lifetime = (0.4f, 0.6f) });
         smoke.Object.Particles("Shock", Effects.Ring(Palette.Cream, 2.1f, 0.28f));
-        smoke.Object.Particles("Fireball", Effects.Flash("fx/explosion", Color.White, 1.75f, 0.3f) with { Rotation = (0, 360), SizeOverLife = new Curve((0, 0.4f), (0.25f, 1), (0.6f, 0.9f), (1, 0)) });
+        smoke.Object.Particles("Fireball", Effects.Flash("fx/explosion", Color.White, 1.75f, 0.3f) with
+        {
+            Rotation = (0, 360),
+            SizeOverLife = new Curve((0, 0.4f), (0.25f, 1), (0.6f, 0.9f), (1, 0)),
+        });
         smoke.Object.Particles("Embers", Effects.Sparks(Palette.Brass) with { Burst = 8, Speed = (7, 12), Lifetime = (0.25f, 0.4f), Size = (0.1f, 0.18f) });
         return smoke;
     }

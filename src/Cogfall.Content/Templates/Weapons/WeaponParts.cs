@@ -42,5 +42,12 @@ internal static class WeaponParts
     }
 
     public static TrailRenderer Streak(this SceneObject part, Color color, float width, float seconds) =>
-        part.Add(new TrailRenderer { Order = DrawOrder.Bullets - 1, Lifetime = seconds, Width = width, WidthAlong = new Curve((0, 1), (1, 0)), Color = color.WithAlpha(0.45f) });
+        part.Add(new TrailRenderer
+        {
+            Order = DrawOrder.Bullets - 1,
+            Lifetime = seconds,
+            Width = width,
+            WidthAlong = new Curve((0, 1), (1, 0)),
+            Color = color.WithAlpha(0.45f),
+        });
 }

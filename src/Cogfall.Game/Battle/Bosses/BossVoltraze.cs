@@ -43,7 +43,8 @@ internal sealed class BossVoltraze : BossBase
         Warn();
     }
 
-    private void Move() => _moveTween = Transform.TweenMoveX(_moveDirection * _moveRangeX, HoverSpeed).SpeedBased().Ease(Ease.Linear).OnFixedStep().OwnedBy(this).OnComplete(() =>
+    private void Move() => _moveTween = Transform.TweenMoveX(_moveDirection * _moveRangeX, HoverSpeed).SpeedBased()
+        .Ease(Ease.Linear).OnFixedStep().OwnedBy(this).OnComplete(() =>
     {
         _moveDirection = -_moveDirection;
         Move();

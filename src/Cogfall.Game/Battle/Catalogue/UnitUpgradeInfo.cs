@@ -19,5 +19,6 @@ internal sealed class UnitUpgradeInfo
     public int GetResourceUpgradeCost(int level) =>
         level < 2 ? FirstUpgradePrice : baseAmount + Enumerable.Range(1, level - 1).Sum(step => perLevelIncreaseAmount + step / 10 * StepRisePerTenLevels);
 
-    public int GetCumulativeUpgradeCost(int targetLevel) => targetLevel <= 0 ? 0 : targetLevel * baseAmount + perLevelIncreaseAmount * (targetLevel * (targetLevel - 1) / 2);
+    public int GetCumulativeUpgradeCost(int targetLevel) =>
+        targetLevel <= 0 ? 0 : targetLevel * baseAmount + perLevelIncreaseAmount * (targetLevel * (targetLevel - 1) / 2);
 }

@@ -36,7 +36,8 @@ internal sealed class WeaponData : DataAsset
         if (weaponStatInfos.Count == 0) yield return "it needs a damage stat";
         if (unitUpgradeInfos.DistinctBy(cost => cost.isResourceType).Count() < 2) yield return "it needs a cost in cards and one in currency";
         if (unitUpgradeInfos.Exists(cost => cost.baseAmount <= 0 || cost.perLevelIncreaseAmount < 0)) yield return "a level could cost nothing";
-        if (BulletKey is not null && Assets.All<BulletData>().Count(bullet => bullet.Key == BulletKey) != 1) yield return $"exactly one BulletData must have the key '{BulletKey}'";
+        if (BulletKey is not null && Assets.All<BulletData>().Count(bullet => bullet.Key == BulletKey) != 1)
+            yield return $"exactly one BulletData must have the key '{BulletKey}'";
     }
 }
 

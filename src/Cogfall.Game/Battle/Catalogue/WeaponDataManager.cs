@@ -30,7 +30,8 @@ internal sealed class WeaponDataManager : SingletonNonpersistent<WeaponDataManag
 
     public List<WeaponData> GetNextChapterUnlockUnitDatas() => GetAllWeaponDatas().FindAll(weapon => weapon.UnlockChapterIndex == Chapter + 1);
 
-    public List<WeaponData> GetCurrentChapterUnlockWeaponDatas(int chapterIndex) => GetAllWeaponDatas().Where(weapon => weapon.UnlockChapterIndex == chapterIndex).GetShuffle();
+    public List<WeaponData> GetCurrentChapterUnlockWeaponDatas(int chapterIndex) =>
+        GetAllWeaponDatas().Where(weapon => weapon.UnlockChapterIndex == chapterIndex).GetShuffle();
 
     public WeaponSaveInfo? GetUnitSaveInfo(WeaponData? weaponData) => _weaponDatabase.GetUnitSaveInfo(weaponData);
 
@@ -38,9 +39,11 @@ internal sealed class WeaponDataManager : SingletonNonpersistent<WeaponDataManag
 
     public int GetWeaponSelfCardCount(WeaponData weaponData) => GetUnitSaveInfo(weaponData)!.weaponCardAmount;
 
-    public int GetWeaponSelfCardAmountForUpgrade(WeaponData weaponData, int level) => weaponData.unitUpgradeInfos.First(cost => cost.isSelfCardType).GetUpgradeAmount(level);
+    public int GetWeaponSelfCardAmountForUpgrade(WeaponData weaponData, int level) =>
+        weaponData.unitUpgradeInfos.First(cost => cost.isSelfCardType).GetUpgradeAmount(level);
 
-    public int GetWeaponResourceAmountForUpgrade(WeaponData weaponData, int level) => weaponData.unitUpgradeInfos.First(cost => cost.isResourceType).GetUpgradeAmount(level);
+    public int GetWeaponResourceAmountForUpgrade(WeaponData weaponData, int level) =>
+        weaponData.unitUpgradeInfos.First(cost => cost.isResourceType).GetUpgradeAmount(level);
 
     public void AddUnitCard(UniqueKey weaponKey, int amount, string placement = "") => _weaponDatabase.AddUnitCard(weaponKey, amount);
 

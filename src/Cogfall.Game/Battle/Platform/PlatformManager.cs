@@ -50,7 +50,8 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
         var answer = _boostAnswer = _platforSpeedTween.IsActive ? _boostAnswer + OnComplete : OnComplete;
         _boostVFX.Play();
         _platforSpeedTween.Kill();
-        _platforSpeedTween = _platform.TweenMoveY(Math.Clamp(Y + distance, _platformLowestPoint, _platformHighestPoint), speed).SpeedBased().OnFixedStep().OnComplete(() =>
+        _platforSpeedTween = _platform.TweenMoveY(Math.Clamp(Y + distance, _platformLowestPoint, _platformHighestPoint), speed)
+            .SpeedBased().OnFixedStep().OnComplete(() =>
         {
             Settle();
             answer?.Invoke();

@@ -41,7 +41,11 @@ internal sealed class PlatformThruster : Component
 
         SetThrust(true);
         After(0.3f, () => SetThrust(false));
-        PlatformManager.Instance.BoostUp(DefaultDistance + DefaultDistance * StatManager.GetGlobalBuff(StatBuffKeys.Thruster_Force), BoostSpeed, () => After(charge, Fire), forced: false);
+        PlatformManager.Instance.BoostUp(
+            DefaultDistance + DefaultDistance * StatManager.GetGlobalBuff(StatBuffKeys.Thruster_Force),
+            BoostSpeed,
+            () => After(charge, Fire),
+            forced: false);
     }
 
     private void SetThrust(bool on)

@@ -10,7 +10,14 @@ internal static class RPGPhysics
     public static bool IsSphereInsideSphere(Vector3 centerA, float radiusSquaredA, float scaleA, Vector3 centerB, float radiusSquaredB, float scaleB) =>
         Vector3.DistanceSquared(centerA, centerB) <= 2 * (radiusSquaredA * scaleA * scaleA + radiusSquaredB * scaleB * scaleB);
 
-    public static bool IsBoxInsideSphere(Vector3 centerA, Vector3 boundsA, Quaternion rotationA, Vector3 scaleA, Vector3 centerB, float radiusSquaredB, float sphereScaleB)
+    public static bool IsBoxInsideSphere(
+        Vector3 centerA,
+        Vector3 boundsA,
+        Quaternion rotationA,
+        Vector3 scaleA,
+        Vector3 centerB,
+        float radiusSquaredB,
+        float sphereScaleB)
     {
         var half = HalfExtents(boundsA, scaleA);
         var local = Vector3.Transform(centerB - centerA, Quaternion.Conjugate(rotationA));
@@ -18,7 +25,15 @@ internal static class RPGPhysics
     }
 
     /// <summary>Looks for a separating axis, in A's own space: its faces, B's faces, and the nine pairs of edges.</summary>
-    public static bool IsBoxInsideBox(Vector3 centerA, Vector3 boundsA, Quaternion rotationA, Vector3 scaleA, Vector3 centerB, Vector3 boundsB, Quaternion rotationB, Vector3 scaleB)
+    public static bool IsBoxInsideBox(
+        Vector3 centerA,
+        Vector3 boundsA,
+        Quaternion rotationA,
+        Vector3 scaleA,
+        Vector3 centerB,
+        Vector3 boundsB,
+        Quaternion rotationB,
+        Vector3 scaleB)
     {
         var intoA = Quaternion.Conjugate(rotationA);
         Vector3 a = HalfExtents(boundsA, scaleA), b = HalfExtents(boundsB, scaleB), offset = Vector3.Transform(centerB - centerA, intoA);
@@ -48,9 +63,11 @@ internal static class RPGPhysics
 
     public static List<HittableTarget> GetOverlappingPlayers(RPGCollider collider) => Overlapping(HittableTargetManager.Instance?.PlayerTargets, collider.Volume);
 
-    public static List<HittableTarget> GetOverlappingEnemies(Vector3 position, float radius) => Overlapping(HittableTargetManager.Instance?.EnemyTargets, Volume.Sphere(position, radius));
+    public static List<HittableTarget> GetOverlappingEnemies(Vector3 position, float radius) =>
+        Overlapping(HittableTargetManager.Instance?.EnemyTargets, Volume.Sphere(position, radius));
 
-    public static List<HittableTarget> GetOverlappingPlayers(Vector3 position, float radius) => Overlapping(HittableTargetManager.Instance?.PlayerTargets, Volume.Sphere(position, radius));
+    public static List<HittableTarget> GetOverlappingPlayers(Vector3 position, float radius) =>
+        Overlapping(HittableTargetManager.Instance?.PlayerTargets, Volume.Sphere(position, radius));
 
     // A figure that faces the other way has a negative scale, and the same box.
     private static Vector3 HalfExtents(Vector3 bounds, Vector3 scale) => Vector3.Abs(bounds * 0.5f * scale);

@@ -39,7 +39,16 @@ internal sealed class UIItemSpawner : Component
         Fly(item, spawnPos, target, radius, OnComplete, moveTimeMultiplier, OnStart, delay);
     }
 
-    public void ItemSpawn(SceneObject item, Transform spawn, Transform target, float radius, Action? OnComplete, float moveTimeMultiplier, Action? OnStart, float delay, bool isCameraSpace) =>
+    public void ItemSpawn(
+        SceneObject item,
+        Transform spawn,
+        Transform target,
+        float radius,
+        Action? OnComplete,
+        float moveTimeMultiplier,
+        Action? OnStart,
+        float delay,
+        bool isCameraSpace) =>
         Fly(item, OnScreen(spawn, isCameraSpace), target, radius, OnComplete, moveTimeMultiplier, OnStart, delay);
 
     protected override void OnWake()
@@ -109,5 +118,7 @@ internal sealed class UIItemSpawner : Component
 
     /// <summary>What lies on a canvas is at a screen point already.</summary>
     private Vector3 OnScreen(Transform place, bool throughCamera = true) =>
-        throughCamera && (Cam.OrNull() ?? Camera.Main) is { } camera && place.Object.GetInParent<Canvas>() is null ? camera.WorldToScreen(place.Position) : place.Position;
+        throughCamera && (Cam.OrNull() ?? Camera.Main) is { } camera && place.Object.GetInParent<Canvas>() is null
+            ? camera.WorldToScreen(place.Position)
+            : place.Position;
 }

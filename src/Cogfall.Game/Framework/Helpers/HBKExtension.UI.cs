@@ -36,14 +36,16 @@ internal static partial class HBKExtension
         Action? OnStart = null, Action? OnComplete = null, Action? OnUpdate = null, float _delay = 0)
     {
         _text.Content = _startCount.ToStringShort() + _suffix;
-        Tween.Value(_text, _startCount, _endCount, _duration, value => _text.Content = _prefix + value.ToStringShort() + _suffix).OnUpdate(OnUpdate).OnComplete(OnComplete);
+        Tween.Value(_text, _startCount, _endCount, _duration, value => _text.Content = _prefix + value.ToStringShort() + _suffix)
+            .OnUpdate(OnUpdate).OnComplete(OnComplete);
         Tween.Delay(_text, _delay, OnStart);
     }
 
     public static Tween RevealText(this Text _text, float duration, float delay = 0, Action? _OnComplete = null)
     {
         _text.VisibleCharacters = 0;
-        return Tween.Value(_text, 0, _text.Content.Length, duration, shown => _text.VisibleCharacters = (int)shown).Ease(Ease.Linear).RealTime().Delay(delay).OnComplete(_OnComplete);
+        return Tween.Value(_text, 0, _text.Content.Length, duration, shown => _text.VisibleCharacters = (int)shown)
+            .Ease(Ease.Linear).RealTime().Delay(delay).OnComplete(_OnComplete);
     }
 
     public static Box WorldRect(this RectTransform rectTransform) =>

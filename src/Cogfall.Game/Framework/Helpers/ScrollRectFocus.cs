@@ -17,7 +17,8 @@ internal static class ScrollRectFocus
     }
 
     public static Tween DOHorizontalFocusOnItem(this ScrollView target, int index, float duration, bool snapping = false) =>
-        Tween.Value(target, target.HorizontalPosition, target.GetFocusNormalizedValue(index), duration, at => target.HorizontalPosition = snapping ? MathF.Round(at) : at);
+        Tween.Value(target, target.HorizontalPosition, target.GetFocusNormalizedValue(index), duration, at =>
+            target.HorizontalPosition = snapping ? MathF.Round(at) : at);
 
     public static Tween DOVerticalFocusOnItem(this ScrollView target, int index, float duration, bool snapping = false) =>
         Tween.Value(target, target.VerticalPosition, target.GetFocusNormalizedValue(index), duration, at => target.VerticalPosition = snapping ? MathF.Round(at) : at);

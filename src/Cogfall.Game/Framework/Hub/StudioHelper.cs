@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Cogfall.Framework;
 
 /// <summary>The one door to all outside services. With no provider attached a call does nothing, and a question gets a neutral answer.</summary>
@@ -37,7 +39,8 @@ internal static partial class StudioHelper
 
     public static void RequestCheckPurchase(string productId, Action<bool> endCallback) => OnRequestCheckPurchase?.Invoke(productId, endCallback);
 
-    public static void RequestSubscriptionInfo(ProductIdType productId, Action<HBKSubscriptionInfo> endCallback) => OnRequestSubscriptionInfo?.Invoke(productId, endCallback);
+    public static void RequestSubscriptionInfo(ProductIdType productId, Action<HBKSubscriptionInfo> endCallback) =>
+        OnRequestSubscriptionInfo?.Invoke(productId, endCallback);
 
     public static void RequestCheckSubscription(ProductIdType productId, Action<bool> endCallback) => OnRequestCheckSubscription?.Invoke(productId, endCallback);
 
@@ -82,7 +85,7 @@ internal static partial class StudioHelper
     [BeforeFirstScene]
     private static void DetachAll()
     {
-        foreach (var member in typeof(StudioHelper).GetFields(System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+        foreach (var member in typeof(StudioHelper).GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             member.SetValue(null, null);
     }
 }

@@ -48,5 +48,6 @@ internal static class FileSystem<T>
     private static string PathOf(string fileName) =>
         Path.GetFullPath(fileName, Profile.DataFolder) is var path && IsInside(path) ? path : throw new IOException($"'{fileName}' leads out of the data folder.");
 
-    private static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException or NotSupportedException;
+    private static bool IsFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException or NotSupportedException;
 }

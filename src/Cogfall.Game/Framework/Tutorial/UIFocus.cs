@@ -33,7 +33,10 @@ internal sealed class UIFocus : Component
     /// <summary>Replaces any earlier callback.</summary>
     public void SubscribeToFocusTargetClick(Action? action) => OnClickUIFocusTargetEvent = action;
 
-    /// <summary>The hole is larger than the element by the addition, on the side that the padding names. It follows it for <paramref name="updateForTime"/> seconds.</summary>
+    /// <summary>
+    /// The hole is larger than the element by the addition, on the side that the padding names.
+    /// It follows it for <paramref name="updateForTime"/> seconds.
+    /// </summary>
     public void ShowUIFocus(
         RectTransform rectTransform, Vector2 _sizeDeltaAddition, AlignmentType _padding, float alpha, UIFocusType type,
         UIFocusSpace focusSpace = UIFocusSpace.Overlay, float updateForTime = -1, float smoothness = 30, bool blockRaycast = true)

@@ -20,7 +20,8 @@ internal sealed partial class GlobalManager
 
     public void AddInfiniteResource()
     {
-        foreach (var currency in new[] { ResourceType.Coin_Gold, ResourceType.Gem_Purple, ResourceType.Key_Large, ResourceType.Key_Small }) AddResources(currency, 999999);
+        foreach (var currency in new[] { ResourceType.Coin_Gold, ResourceType.Gem_Purple, ResourceType.Key_Large, ResourceType.Key_Small })
+            AddResources(currency, 999999);
     }
 
     public void WinBattle() => EndBattle(isWin: true);
@@ -38,7 +39,8 @@ internal sealed partial class GlobalManager
         if (enemies.AliveEnemyCount == 0) waves.WaveEnd();
         foreach (var enemy in Enumerable.Reverse(enemies.AliveEnemyList).ToList())
         {
-            for (var hits = 0; hits < MostHitsPerEnemy && enemy.IsAlive() && !enemy.IsDead; hits++) enemy.Hittable.OnHit(new HitData(100000000, DamageType: DamageType.Critical));
+            for (var hits = 0; hits < MostHitsPerEnemy && enemy.IsAlive() && !enemy.IsDead; hits++)
+                enemy.Hittable.OnHit(new HitData(100000000, DamageType: DamageType.Critical));
         }
 
         // These deaths may have called further batches, which would pour into the next wave.

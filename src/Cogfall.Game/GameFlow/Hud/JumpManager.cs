@@ -69,7 +69,8 @@ internal sealed class JumpManager : Component
     private void Jump()
     {
         if (CurrentChargeCount <= 0) return;
-        if (StatManager.GetGlobalBuff(StatBuffKeys.GearEfficiency) > LowestWornEfficiency) StatManager.ApplyGlobalBuff(StatBuffKeys.GearEfficiency, GearEfficiencyReduceOnJump / 100);
+        if (StatManager.GetGlobalBuff(StatBuffKeys.GearEfficiency) > LowestWornEfficiency)
+            StatManager.ApplyGlobalBuff(StatBuffKeys.GearEfficiency, GearEfficiencyReduceOnJump / 100);
         PlatformManager.Instance.BoostUp(_boostDistance, BoostSpeed, null, forced: false);
         AudioManager.PlaySfxOneShot(jumpSoundKey);
         CurrentChargeCount--;

@@ -30,7 +30,9 @@ internal sealed class UIGameEnd : Component
         {
             var scaled = share * (line.Amount - 1) + 1;
             var capped = !isWin && line.ResourceType == ResourceType.Gem_Purple;
-            return new RewardInfo(line.ResourceType, (int)(capped ? MathF.Max(0, MathF.Min(MathF.Floor(scaled), MathF.Ceiling(line.Amount * 0.6f))) : MathF.Ceiling(scaled)));
+            return new RewardInfo(
+                line.ResourceType,
+                (int)(capped ? MathF.Max(0, MathF.Min(MathF.Floor(scaled), MathF.Ceiling(line.Amount * 0.6f))) : MathF.Ceiling(scaled)));
         })];
     }
 
@@ -133,7 +135,8 @@ internal sealed class UIGameEnd : Component
         foreach (var (index, (card, amount)) in _resourceRewardItemList.Index())
         {
             card.Transform.PunchScale(new Vector3(0.2f), 0.2f).Delay(index * CardInterval).RealTime();
-            Tween.Value(card, amount, MathF.Ceiling(MasterConfig.RewardMultiplier * amount), 0.7f, value => card.SetName($"x{value:0}")).Delay(index * CardInterval).RealTime();
+            Tween.Value(card, amount, MathF.Ceiling(MasterConfig.RewardMultiplier * amount), 0.7f, value => card.SetName($"x{value:0}"))
+                .Delay(index * CardInterval).RealTime();
         }
 
         After(_currentRewardInfoList.Count * 0.3f + 1, ReturnToLobby, realTime: true);

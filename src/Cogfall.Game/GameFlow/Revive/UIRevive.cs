@@ -29,7 +29,8 @@ internal sealed class UIRevive : SingletonNonpersistent<UIRevive>
 
     public void Show(Action<bool, float> isRevived)
     {
-        if (_currentReviveCount >= _maxReviveCount || !MasterConfig.IsChapterAndStageConditionMet(MasterConfig.ReviveStartingChapterIndex, MasterConfig.ReviveStartingStageIndex))
+        if (_currentReviveCount >= _maxReviveCount
+            || !MasterConfig.IsChapterAndStageConditionMet(MasterConfig.ReviveStartingChapterIndex, MasterConfig.ReviveStartingStageIndex))
         {
             isRevived(false, 0);
             return;

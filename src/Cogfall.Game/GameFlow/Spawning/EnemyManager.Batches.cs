@@ -67,7 +67,8 @@ internal sealed partial class EnemyManager
     private void CheckWaveProgress()
     {
         var next = _currentEnemyWaveIndex + 1;
-        if (next < _batches.Count && _batches[next].StartAfterPreviousWavePercentage <= _currentEnemyKills / (float)CountedBatch!.SpawnCount * 100) StartNextEnemyTypeWave(next);
+        if (next < _batches.Count && _batches[next].StartAfterPreviousWavePercentage <= _currentEnemyKills / (float)CountedBatch!.SpawnCount * 100)
+            StartNextEnemyTypeWave(next);
     }
 
     private sealed class ActiveSpawnWave(WaveEnemyInfo batch)

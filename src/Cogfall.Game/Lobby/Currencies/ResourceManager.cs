@@ -9,7 +9,8 @@ internal sealed class ResourceManager : SingletonNonpersistent<ResourceManager>
 
     public static event Action<UniqueKey>? OnResourceChange;
 
-    public void AddResource(ResourceType resourceType, int amount, PlacementType placement = PlacementType.none) => resourceDatabase.ChangeResourceAmount(resourceType, amount);
+    public void AddResource(ResourceType resourceType, int amount, PlacementType placement = PlacementType.none) =>
+        resourceDatabase.ChangeResourceAmount(resourceType, amount);
 
     /// <summary>Takes the amount if the balance covers it, and says whether it did.</summary>
     public bool SubtractResource(ResourceType resourceType, int amount, PlacementType placement = PlacementType.none)

@@ -20,7 +20,8 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
 
     /// <summary>What the miner wears, by category id.</summary>
     public Dictionary<string, Sprite> GetPlayerSelectedEquipmentSprites() => GetSelectedEquipments().Select(DataOf).OfType<RpgEquipmentData>()
-        .DistinctBy(data => data.rpgEquipmentCategoryUniqueKey).ToDictionary(data => data.rpgEquipmentCategoryUniqueKey.UniqueId, data => data.wornSprite ?? data.equipmentIcon);
+        .DistinctBy(data => data.rpgEquipmentCategoryUniqueKey)
+        .ToDictionary(data => data.rpgEquipmentCategoryUniqueKey.UniqueId, data => data.wornSprite ?? data.equipmentIcon);
 
     public RpgEquipmentCategoryData? GetRpgEquipmentCategoryData(string categoryId) => Categories.Find(category => category.rpgCategoryUniqueKey.UniqueId == categoryId);
 

@@ -23,7 +23,9 @@ internal sealed class UiSummonSystem : CardRevealPanel
 
     private SummoningTab Tab => isSummonWeaponCard ? UiWeaponController.instance! : UiRpgEquipmentManager.instance!;
 
-    public SummonInfo Entry(bool max) => isSummonWeaponCard ? weaponSummonData!.weaponSummonInfos[max ? 1 : 0] : equipmentSummonData!.rpgEquipmentSummonInfos[max ? 1 : 0];
+    public SummonInfo Entry(bool max) => isSummonWeaponCard
+        ? weaponSummonData!.weaponSummonInfos[max ? 1 : 0]
+        : equipmentSummonData!.rpgEquipmentSummonInfos[max ? 1 : 0];
 
     public void OnSummonButtonClick()
     {

@@ -17,7 +17,13 @@ internal sealed class PopTextInvoker : Component
     public void ShowPopText(string? text)
     {
         if (!IsActiveAndEnabled || !worldPositionTarget.IsAlive()) return;
-        PopTextManager.ShowText(prefix + text + suffix, (worldPositionTarget.Position + positionOffset).Scattered(worldPositionScatter), startColor, fontSize, duration, Ease.OutBack);
+        PopTextManager.ShowText(
+            prefix + text + suffix,
+            (worldPositionTarget.Position + positionOffset).Scattered(worldPositionScatter),
+            startColor,
+            fontSize,
+            duration,
+            Ease.OutBack);
     }
 
     public void SetTarget(Transform target) => worldPositionTarget = target;

@@ -18,7 +18,8 @@ internal sealed class ResourceShopButton : ShopButton
         base.Setup();
         if (data is null) return;
         if (data.IsRealMoney) priceIcon.Object.SetActive(false);
-        if (Reward is { } reward) amountText.Content = reward.resourceType is ShopResourceType.Gems or ShopResourceType.Coin ? reward.Amount.ToStringShort() : $"x{reward.Amount}";
+        if (Reward is { } reward)
+            amountText.Content = reward.resourceType is ShopResourceType.Gems or ShopResourceType.Coin ? reward.Amount.ToStringShort() : $"x{reward.Amount}";
     }
 
     public override bool IsAvailable() => priceType is ShopResourceType.Gems or ShopResourceType.Coin or ShopResourceType.Ads && base.IsAvailable();

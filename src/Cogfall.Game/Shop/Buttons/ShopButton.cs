@@ -81,7 +81,8 @@ internal abstract class ShopButton : Component
 
     public virtual bool IsAvailable() => priceType is ShopResourceType.Free or ShopResourceType.Ads ? IsCooledDown : ShopManager.IsAmountAvailable(priceType, price);
 
-    public virtual void CheckUpgradeAvailable() => SetAvailable(priceType is not (ShopResourceType.Ads or ShopResourceType.Gems or ShopResourceType.Coin) || IsAvailable());
+    public virtual void CheckUpgradeAvailable() =>
+        SetAvailable(priceType is not (ShopResourceType.Ads or ShopResourceType.Gems or ShopResourceType.Coin) || IsAvailable());
 
     public virtual bool IsAlertActive() => false;
 

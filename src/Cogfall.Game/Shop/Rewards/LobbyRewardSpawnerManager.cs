@@ -23,7 +23,8 @@ internal sealed class LobbyRewardSpawnerManager : Component
 
     public void SpawnGameplayRewards() => StartRoutine(Replay());
 
-    public void Spawn(ResourceType resourceType, int amount) => ItemSpawnerManager.Instance?.SpawnItem(resourceType, Math.Clamp(amount / 10, 3, 5), spawnPos, null, renderMode);
+    public void Spawn(ResourceType resourceType, int amount) =>
+        ItemSpawnerManager.Instance?.SpawnItem(resourceType, Math.Clamp(amount / 10, 3, 5), spawnPos, null, renderMode);
 
     protected override void OnStart() => After(StartDelay, SpawnGameplayRewards);
 

@@ -80,7 +80,8 @@ internal sealed class RewardManager : Component
         else Log.Error($"There is no chest of the kind {type}.");
     }
 
-    public void OpenChestBox(WaveRewardData waveRewardData, float delay = 0) => Open(GetChestBoxData(waveRewardData.chestBoxType), GetChestBoxRewards(waveRewardData.rewards), delay);
+    public void OpenChestBox(WaveRewardData waveRewardData, float delay = 0) =>
+        Open(GetChestBoxData(waveRewardData.chestBoxType), GetChestBoxRewards(waveRewardData.rewards), delay);
 
     public void OnRewardFlyAnimation(List<RewardCardUI> cards)
     {
@@ -115,7 +116,8 @@ internal sealed class RewardManager : Component
 
     private void AddRewardNoVisual(IRewardInfo reward, PlacementType placementType)
     {
-        if (ShopManager.GetResourceType(reward.type) is not ResourceType.None and var currency) ResourceManager.Instance.AddResource(currency, reward.amount, placementType);
+        if (ShopManager.GetResourceType(reward.type) is not ResourceType.None and var currency)
+            ResourceManager.Instance.AddResource(currency, reward.amount, placementType);
         else if (GetChestBoxType(reward.type) != ChestBoxType.None) Show(GetChestBoxData(reward.type), GetChestBoxRewards());
     }
 

@@ -46,7 +46,8 @@ internal sealed class ShopMenu : Component
     {
         if (!isLobby) return;
         upgradeAlertTracker?.SetActive(sections.Exists(section =>
-            section is { Object.ActiveSelf: true, type: ShopSectionType.ChestBox or ShopSectionType.DailyOffer } && section.buttons.Exists(button => button.IsAlertActive())));
+            section is { Object.ActiveSelf: true, type: ShopSectionType.ChestBox or ShopSectionType.DailyOffer }
+                && section.buttons.Exists(button => button.IsAlertActive())));
     }
 
     public void FocusOnChestSlots() => Focus(ShopSectionType.ChestBox, ChestScrollPosition);

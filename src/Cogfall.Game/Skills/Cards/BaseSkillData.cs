@@ -22,7 +22,8 @@ internal abstract class BaseSkillData : DataAsset
     public required string Description
     {
         get;
-        init => field = value.Replace("<green>", GreenColor).Replace("<red>", RedColor).Replace("<yellow>", YellowColor).Replace("<pink>", PinkColor).Replace("</>", "</color>");
+        init => field = value.Replace("<green>", GreenColor).Replace("<red>", RedColor).Replace("<yellow>", YellowColor)
+            .Replace("<pink>", PinkColor).Replace("</>", "</color>");
     }
 
     /// <summary>0 for a card without a limit.</summary>

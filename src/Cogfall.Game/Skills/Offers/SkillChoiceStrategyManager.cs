@@ -30,7 +30,8 @@ internal sealed class SkillChoiceStrategyManager : Component
     ];
 
     private bool MayOfferGoodSkill =>
-        WaveManager.Instance.CurrentWaveIndex + 1 > WaveManager.Instance.TotalWaveCount / 2 && !_isGoodSkillShown && !_allSelectedSkills.IsSupersetOf(skillConfig.GoodSkillsToHave);
+        WaveManager.Instance.CurrentWaveIndex + 1 > WaveManager.Instance.TotalWaveCount / 2 && !_isGoodSkillShown
+            && !_allSelectedSkills.IsSupersetOf(skillConfig.GoodSkillsToHave);
 
     /// <summary>The next offer. It is short when the deck has run dry.</summary>
     public List<BaseSkillData> GetSkills(int skillCount)

@@ -22,9 +22,11 @@ internal sealed class StatManager : Component
     public static float GetGlobalBuff(string buffKey, float defaultValue = 0) => Instance.globalBuffs.GetValueOrDefault(buffKey) + defaultValue;
 
     /// <summary>The default stands in only while nothing is stored.</summary>
-    public static float GetWeaponBuff(UniqueKey weaponKey, string buffKey, float defaultValue = 0) => Instance.weaponBuffs.GetValueOrDefault((weaponKey, buffKey), defaultValue);
+    public static float GetWeaponBuff(UniqueKey weaponKey, string buffKey, float defaultValue = 0) =>
+        Instance.weaponBuffs.GetValueOrDefault((weaponKey, buffKey), defaultValue);
 
-    public static float GetTotalBuff(UniqueKey weaponKey, string buffKey, float defaultValue = 0) => GetWeaponBuff(weaponKey, buffKey) + defaultValue + GetGlobalBuff(buffKey);
+    public static float GetTotalBuff(UniqueKey weaponKey, string buffKey, float defaultValue = 0) =>
+        GetWeaponBuff(weaponKey, buffKey) + defaultValue + GetGlobalBuff(buffKey);
 
     public static void RemoveGlobalBuff(string buffKey)
     {

@@ -11,7 +11,8 @@ internal sealed class Timer : Component
 
     public float TimeLeft { get; private set; }
 
-    public static Timer CreateNew(SceneObject attachedTo, float waitTime = 1, bool isOneShot = true) => attachedTo.Add(new Timer { WaitTime = waitTime, IsOneShot = isOneShot });
+    public static Timer CreateNew(SceneObject attachedTo, float waitTime = 1, bool isOneShot = true) =>
+        attachedTo.Add(new Timer { WaitTime = waitTime, IsOneShot = isOneShot });
 
     public void StartTimer(float? wait_time = null) => Begin(wait_time ?? WaitTime, realTime: false);
 

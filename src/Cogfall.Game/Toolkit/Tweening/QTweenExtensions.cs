@@ -27,15 +27,19 @@ internal static class QTweenExtensions
 
     public static void QTweenKill(this SpriteRenderer sprite) => Host<QSpriteRendererTween>(sprite.Object).Kill();
 
-    public static void QTweenJump(this Transform t, Vector3 to, float jumpHeight, QTween timing) => Jump<QJumpTween>(t, to, QTransformMode.Global, Vector3.UnitY * jumpHeight, timing);
+    public static void QTweenJump(this Transform t, Vector3 to, float jumpHeight, QTween timing) =>
+        Jump<QJumpTween>(t, to, QTransformMode.Global, Vector3.UnitY * jumpHeight, timing);
 
-    public static void QTweenLocalJump(this Transform t, Vector3 to, float jumpHeight, QTween timing) => Jump<QJumpTween>(t, to, QTransformMode.Local, Vector3.UnitY * jumpHeight, timing);
+    public static void QTweenLocalJump(this Transform t, Vector3 to, float jumpHeight, QTween timing) =>
+        Jump<QJumpTween>(t, to, QTransformMode.Local, Vector3.UnitY * jumpHeight, timing);
 
     public static void QJumpTweenKill(this Transform t) => Host<QJumpTween>(t.Object).Kill();
 
-    public static void QTweenJumpZ(this Transform t, Vector3 to, float jumpHeight, QTween timing) => Jump<QJumpZTween>(t, to, QTransformMode.Global, Vector3.UnitZ * jumpHeight, timing);
+    public static void QTweenJumpZ(this Transform t, Vector3 to, float jumpHeight, QTween timing) =>
+        Jump<QJumpZTween>(t, to, QTransformMode.Global, Vector3.UnitZ * jumpHeight, timing);
 
-    public static void QTweenLocalJumpZ(this Transform t, Vector3 to, float jumpHeight, QTween timing) => Jump<QJumpZTween>(t, to, QTransformMode.Local, Vector3.UnitZ * jumpHeight, timing);
+    public static void QTweenLocalJumpZ(this Transform t, Vector3 to, float jumpHeight, QTween timing) =>
+        Jump<QJumpZTween>(t, to, QTransformMode.Local, Vector3.UnitZ * jumpHeight, timing);
 
     private static void Jump<T>(Transform t, Vector3 to, QTransformMode mode, Vector3 arc, QTween timing)
         where T : QPoseTween, new() => Host<T>(t.Object).Move(to, mode, timing with { Easing = QTween.Ease.Linear }, arc);

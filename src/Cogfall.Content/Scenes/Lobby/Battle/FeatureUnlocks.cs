@@ -36,7 +36,13 @@ internal static class FeatureUnlocks
     private static UILock Padlock(SceneObject spot, Button feature)
     {
         var cover = spot.Picture("ui/tile").Stretched().Tinted(Palette.Ink.WithAlpha(0.6f)).Named("Locked offers").Object;
-        var padlock = cover.Add(new UILock { canvasGroup = cover.Add(new CanvasGroup()), visualHolder = cover.Icon("icons/lock", 96).Object, targetButton = feature, message = Hint });
+        var padlock = cover.Add(new UILock
+        {
+            canvasGroup = cover.Add(new CanvasGroup()),
+            visualHolder = cover.Icon("icons/lock", 96).Object,
+            targetButton = feature,
+            message = Hint,
+        });
         cover.Pressable().OnClick.Add(padlock.OnClickLock);
         return padlock;
     }
@@ -59,7 +65,12 @@ internal static class FeatureUnlocks
             _infoHolderRect = info.Transform,
             _infoText = info.Label("", 54).Inset(34),
             _holder = holder.Transform,
-            _lock = padlock.Add(new UILock { canvasGroup = padlock.Add(new CanvasGroup()), visualHolder = padlock.Icon("icons/lock", 220).Object, unlockVFX = padlock.Sparkles(zoom: 2) }),
+            _lock = padlock.Add(new UILock
+            {
+                canvasGroup = padlock.Add(new CanvasGroup()),
+                visualHolder = padlock.Icon("icons/lock", 220).Object,
+                unlockVFX = padlock.Sparkles(zoom: 2),
+            }),
             _endParticle = canvas.Sparkles(),
             _continueButton = next,
             _continueCanvasGroup = next.Object.Add(new CanvasGroup()),

@@ -72,7 +72,14 @@ internal static class CollectionPieces
             Spin = (-240, 240),
             Colors = [Color.White, Palette.Cream, Palette.Brass],
         });
-        sparkles.Object.Glows("Flash", new ParticleStyle { Sprites = WorldPieces.Sprites("fx/glow"), Burst = 1, Lifetime = 0.3f, Size = 3.4f, Colors = [Palette.Cream.WithAlpha(0.55f)] });
+        sparkles.Object.Glows("Flash", new ParticleStyle
+        {
+            Sprites = WorldPieces.Sprites("fx/glow"),
+            Burst = 1,
+            Lifetime = 0.3f,
+            Size = 3.4f,
+            Colors = [Palette.Cream.WithAlpha(0.55f)],
+        });
         return sparkles;
     }
 

@@ -27,7 +27,8 @@ internal static class DailyOfferShelf
     private static void Offer(SceneObject shelf, int index, Tone tone)
     {
         var (row, column) = Math.DivRem(index, 3);
-        var card = shelf.Card($"Offer card {index + 1}", tone, ShelfPieces.ThirdWidth, CardHeight, ShelfPieces.ColumnX(column), ClockHeight + row * (CardHeight + ShelfPieces.Gap));
+        var card = shelf.Card($"Offer card {index + 1}", tone, ShelfPieces.ThirdWidth,
+            CardHeight, ShelfPieces.ColumnX(column), ClockHeight + row * (CardHeight + ShelfPieces.Gap));
         var icon = card.Showpiece(190, 0, 70);
         var button = card.BuyButton($"Offer {index + 1}", Tone.Green, 270);
         var price = button.Face().Amount(null);

@@ -37,7 +37,13 @@ internal static class PiggyBankCard
     private static TimeCounter Cooldown(SceneObject card, Button button, int seconds)
     {
         var clock = card.Picture("ui/well", 290, 96).At(ButtonX, 62).Hidden().Object;
-        var timer = card.Add(new TimeCounter { saveKey = "special_coin_cooldown_end", seconds = seconds, updateActive = true, timerText = clock.Label("", 42).Inset(12) });
+        var timer = card.Add(new TimeCounter
+        {
+            saveKey = "special_coin_cooldown_end",
+            seconds = seconds,
+            updateActive = true,
+            timerText = clock.Label("", 42).Inset(12),
+        });
         timer.OnStartEvent.Add(() => ShowClock(true));
         timer.OnEndEvent.Add(() => ShowClock(false));
         return timer;

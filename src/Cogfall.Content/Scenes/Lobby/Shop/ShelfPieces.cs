@@ -43,7 +43,8 @@ internal static class ShelfPieces
     public static Text AmountTag(this SceneObject card, string icon, string text, float width, float x, float y, float size = 48) =>
         card.Picture("ui/well", width, size * 1.55f).At(x, y).Object.Amount(icon, text, size).Text;
 
-    public static Button BuyButton(this SceneObject card, string name, Tone tone, float width, float x = 0) => card.Button(name, tone, width, 112).At(Anchor.Bottom, x, 86);
+    public static Button BuyButton(this SceneObject card, string name, Tone tone, float width, float x = 0) =>
+        card.Button(name, tone, width, 112).At(Anchor.Bottom, x, 86);
 
     public static SceneObject Alert(this Button button) => button.Object.Icon("ui/badge", 58).At(Anchor.TopRight, -12, -10).Hidden().Object;
 

@@ -18,7 +18,9 @@ internal sealed class WeaponBoomerang : LauncherWeapon<BoomerangBullet>
 
     protected override void TurnToward(Vector3 point, float deltaTime) { }
 
-    protected override void Fire() => FireOneOrVolley(OwnBuff(StatBuffKeys.Boomerang_Multi_Shot_Chance), OwnCount(StatBuffKeys.Boomerang_Multi_Shot_Count), _multishotDelay);
+    protected override void Fire() =>
+        FireOneOrVolley(OwnBuff(StatBuffKeys.Boomerang_Multi_Shot_Chance), OwnCount(StatBuffKeys.Boomerang_Multi_Shot_Count), _multishotDelay);
 
-    protected override void Prepare(BoomerangBullet bullet) => (bullet.WeaponTransform, bullet.Target, bullet.SpecialVisual) = (Transform, CurrentTargetTransform, IsSpecial);
+    protected override void Prepare(BoomerangBullet bullet) =>
+        (bullet.WeaponTransform, bullet.Target, bullet.SpecialVisual) = (Transform, CurrentTargetTransform, IsSpecial);
 }

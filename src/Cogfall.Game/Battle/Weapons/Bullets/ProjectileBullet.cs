@@ -21,7 +21,8 @@ internal class ProjectileBullet : BulletBase
         _visual?.SetActive(true);
         _trailVFX?.Clear();
         _trailVFX?.Play();
-        _move = Transform.TweenMove(Transform.Position + direction.Normalized() * _maxDistance, Speed).SpeedBased().Ease(Ease.Linear).OnFixedStep().OnComplete(_reachEnd ??= () => Hit(null));
+        _move = Transform.TweenMove(Transform.Position + direction.Normalized() * _maxDistance, Speed).SpeedBased()
+            .Ease(Ease.Linear).OnFixedStep().OnComplete(_reachEnd ??= () => Hit(null));
     }
 
     public override void ReturnToPool()

@@ -8,5 +8,9 @@ internal sealed class WeaponFreeze : LauncherWeapon<BulletBase>
     protected override bool KeepsTarget => true;
 
     protected override void Prepare(BulletBase bullet) =>
-        bullet.HitData.StatusEffectInfo = new StatusEffectInfo { StatusEffect = StatusEffects.Frozen, Duration = FreezeDuration * (1 + OwnBuff(StatBuffKeys.Freeze_Duration)) };
+        bullet.HitData.StatusEffectInfo = new StatusEffectInfo
+        {
+            StatusEffect = StatusEffects.Frozen,
+            Duration = FreezeDuration * (1 + OwnBuff(StatBuffKeys.Freeze_Duration)),
+        };
 }

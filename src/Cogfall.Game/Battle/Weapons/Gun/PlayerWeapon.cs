@@ -14,7 +14,8 @@ internal sealed class PlayerWeapon : BaseWeapon
     private float _nextFire, damageValueFromRpgEquipment;
     private Action<Hittable?>? _onHit;
 
-    public override float GetDamage() => _baseDamage * (1 + StatManager.GetGlobalBuff(StatBuffKeys.PlayerDamageMultiplier) + StatManager.GetGlobalBuff(StatBuffKeys.DamageMultiplier));
+    public override float GetDamage() =>
+        _baseDamage * (1 + StatManager.GetGlobalBuff(StatBuffKeys.PlayerDamageMultiplier) + StatManager.GetGlobalBuff(StatBuffKeys.DamageMultiplier));
 
     public override float GetFireDelay() => WeaponData.FireDelay / StatManager.GetGlobalBuff(StatBuffKeys.PlayerFireRate, 1);
 

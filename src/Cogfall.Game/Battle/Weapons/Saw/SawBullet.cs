@@ -56,7 +56,8 @@ internal sealed class SawBullet : BulletBase
 
     /// <summary>A wall that the blade is already leaving does not count: the deck may have come down on it.</summary>
     private CastHit? WallAhead() =>
-        Physics2D.Raycast(Transform.Position.XY(), _currentDirection, _raycastDistance, _bounceLayers, solidOnly: true) is { } hit && Vector2.Dot(hit.Normal, _currentDirection) < 0 ? hit : null;
+        Physics2D.Raycast(Transform.Position.XY(), _currentDirection, _raycastDistance, _bounceLayers, solidOnly: true) is { } hit
+            && Vector2.Dot(hit.Normal, _currentDirection) < 0 ? hit : null;
 
     private void Bounce(Vector2 normal)
     {

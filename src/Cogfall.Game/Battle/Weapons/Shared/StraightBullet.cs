@@ -13,7 +13,8 @@ internal abstract class StraightBullet : BulletBase
     public override void Shoot(Vector3 direction, Action<Hittable?>? OnHit)
     {
         (OnHitEvent, _collider.Enabled) = (OnHit, true);
-        _flight = Transform.TweenMove(Transform.Position + direction.Normalized() * _maxDistance, Speed).SpeedBased().Ease(Ease.Linear).OnFixedStep().OnComplete(ReachEnd);
+        _flight = Transform.TweenMove(Transform.Position + direction.Normalized() * _maxDistance, Speed).SpeedBased()
+            .Ease(Ease.Linear).OnFixedStep().OnComplete(ReachEnd);
     }
 
     protected void StopFlight()

@@ -52,7 +52,8 @@ internal sealed class ResourceViewerManager : SingletonNonpersistent<ResourceVie
 
     private ResourceViewer? CounterOf(ResourceData resource) => _resourceViewerDictionary.GetValueOrDefault(resource.Id).OrNull();
 
-    private FlyingImage? Take(float delay) => animatedIconPool.GetPoolObject<FlyingImage>(Transform)?.SetStartDelay(delay).SetStartScatter(new Vector3(7, 7, 0)).SetBend(30);
+    private FlyingImage? Take(float delay) =>
+        animatedIconPool.GetPoolObject<FlyingImage>(Transform)?.SetStartDelay(delay).SetStartScatter(new Vector3(7, 7, 0)).SetBend(30);
 
     private Vector3 OnScreen(Vector3 world) => (_cam ??= Camera.Main)!.WorldToScreen(world);
 }
