@@ -8,6 +8,7 @@ internal sealed class FramePacer(GameWindow window) : IDisposable
     private const int MinimisedFrameRate = 10;
 
     private readonly Speakers _speakers = new();
+    private int _scenes;
 
     public FrameStatistics Statistics { get; set; } = new();
 
@@ -19,6 +20,7 @@ internal sealed class FramePacer(GameWindow window) : IDisposable
             Runtime.Frame(elapsedSeconds);
             _speakers.Feed();
             window.Present();
+            ReleaseMemoryBetweenScenes();
             Statistics.Add(Stopwatch.GetElapsedTime(start));
         }
 
@@ -27,4 +29,11 @@ internal sealed class FramePacer(GameWindow window) : IDisposable
     }
 
     public void Dispose() => _speakers.Dispose();
+
+    /// <summary>Scenes come and go behind closed shutters, where a pause is not seen.</summary>
+    private void ReleaseMemoryBetweenScenes()
+    {
+        if (_scenes > 0 && _scenes < Scenes.Loaded.Count) Memory.Release();
+        _scenes = Scenes.Loaded.Count;
+    }
 }

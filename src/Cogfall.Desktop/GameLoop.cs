@@ -14,9 +14,6 @@ internal sealed class GameLoop(GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         try
         {
-            // The art is rasterised on other cores while the data loads.
-            Art.Index(CogfallGame.Definition.Resources!);
-            Atlas.Prepare(window.Viewport.Scale);
             Runtime.Start(CogfallGame.Definition, options);
             window.SetIcon(Art.Get("ui/app-icon"));
             Loop();

@@ -78,6 +78,9 @@ internal sealed unsafe class GameWindow : IDisposable
         ApplyScreenSettings();
         if (_gl is null) PresentInSoftware();
         else PresentWithGl(_gl);
+
+        // After the picture, so that the first one has the processor to itself.
+        Atlas.Prepare(Viewport.Scale);
     }
 
     /// <summary>A surface that is drawn on in the way that the window is, but is not shown.</summary>

@@ -39,7 +39,9 @@ internal static class Program
         try
         {
             using var log = new LogFile(profile);
+            var preload = Runtime.Preload(CogfallGame.Definition);
             using var window = new GameWindow(size);
+            preload.GetAwaiter().GetResult();
             new GameLoop(window).Run(new RunOptions
             {
                 ProfileFolder = profile,

@@ -29,8 +29,9 @@ internal static class Sound
         home.Add(new AudioManager { idWiseBgm = Sources(home, Music, Audio.AudioType.Bgm), idWiseSfx = Sources(home, Effects, Audio.AudioType.Sfx) });
         home.Add(new SignalReceiver([.. Effects.Select(clip => AnswerWith(clip.Name))]));
 
-        // Rendered on other cores while the first scene loads behind its cover.
-        home.Add(new OnStartCustomEvents()).doOnStart.Add(() => Music.Concat(Effects).ToList().ForEach(clip => clip.Prepare()));
+        // Rendered on another core while the first scene loads behind its cover, once that cover is on the screen.
+        var starter = home.Add(new OnStartCustomEvents());
+        starter.doOnStart.Add(() => starter.After(0.05f, () => Effects.Concat(Music).ToList().ForEach(clip => clip.Prepare())));
     }
 
     private static CustomEventsForSignals AnswerWith(string id)

@@ -3,7 +3,10 @@ namespace Cogfall.Engine;
 /// <summary>Mono samples at the mixer's rate, rendered when first needed.</summary>
 public sealed class AudioClip(string name, Func<float[]> render)
 {
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
+    /// <summary>One clip at a time: rendering takes several times the clip's own memory.</summary>
+    private static readonly TaskFactory Renderer = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    private readonly Lazy<Task<float[]>> _samples = new(() => Renderer.StartNew(render));
 
     public string Name => name;
 

@@ -26,12 +26,12 @@ public static class Assets
 
     internal static DataAsset? Find(Type type, string name) => _byName[name].FirstOrDefault(type.IsInstanceOfType);
 
-    internal static void Load(GameDefinition game)
-    {
-        if (game.Resources is { } source && !Parsed.ContainsKey(source))
-            Parsed[source] = [.. source.Files("Data").Select(file => Parse($"Data/{file.Id}.yaml", new StreamReader(source.Open(file.Resource))))];
-        Load(game, game.Resources is null ? [] : Parsed[game.Resources]);
-    }
+    internal static void Load(GameDefinition game) => Load(game, game.Resources is null ? [] : Read(game.Resources));
+
+    /// <summary>Parses an assembly's data files, once.</summary>
+    internal static List<DataFile> Read(Assembly source) => Parsed.TryGetValue(source, out var files)
+        ? files
+        : Parsed[source] = [.. source.Files("Data").Select(file => Parse($"Data/{file.Id}.yaml", new StreamReader(source.Open(file.Resource))))];
 
     private static void Load(GameDefinition game, List<DataFile> files)
     {
@@ -81,5 +81,5 @@ public static class Assets
         }
     }
 
-    private sealed record DataFile(string Name, YamlNode Root);
+    internal sealed record DataFile(string Name, YamlNode Root);
 }

@@ -66,7 +66,7 @@ public sealed partial class Painter
     {
         if (shown.Size.X <= 0 || shown.Size.Y <= 0) return;
         Flush();
-        using var shader = brush.Material!.Shader!.Bind(brush with { Color = Tint(brush) }, sprite.Page!, slices);
+        using var shader = brush.Material!.Shader!.Bind(brush with { Color = Tint(brush) }, sprite.Page, slices);
         _shaded.Shader = shader;
         _shaded.BlendMode = brush.Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Canvas.SetMatrix(ToSkia(m));

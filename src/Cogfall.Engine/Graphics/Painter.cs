@@ -103,7 +103,7 @@ public sealed partial class Painter
     private void AddQuad(Sprite sprite, ReadOnlySpan<Vector2> corners, in SKRect source, in Brush brush)
     {
         QuadCount++;
-        _batch.Add(sprite.Page!, brush.Material?.Additive ?? false, corners, source, Tint(brush).Packed);
+        _batch.Add(sprite.Page, brush.Material?.Additive ?? false, corners, source, Tint(brush).Packed);
     }
 
     private Color Tint(in Brush brush) => brush.Color * (brush.Material?.Color ?? Color.White) * new Color(1, 1, 1, Opacity);
@@ -116,7 +116,7 @@ public sealed partial class Painter
         QuadCount++;
         _blit.Color = tint.Packed;
         Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * m));
-        Canvas.DrawImage(sprite.Page!.Image, texels, new SKRect(part.Min.X, -part.Max.Y, part.Max.X, -part.Min.Y), AtlasPage.Sampling, _blit);
+        Canvas.DrawImage(sprite.Page.Image, texels, new SKRect(part.Min.X, -part.Max.Y, part.Max.X, -part.Min.Y), AtlasPage.Sampling, _blit);
         Canvas.ResetMatrix();
         return true;
     }

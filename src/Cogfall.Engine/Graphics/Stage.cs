@@ -22,7 +22,7 @@ internal static class Stage
 
     public static void Draw(SKCanvas canvas, Viewport viewport, Color backdrop)
     {
-        Atlas.Use(viewport.Scale);
+        Atlas.Use(viewport.Scale, canvas.Context);
         canvas.Clear(backdrop.Packed);
         Painter.Begin(canvas, Screen.Bounds.Transformed(viewport.ToSurface));
         Painter.View = viewport.ToSurface;

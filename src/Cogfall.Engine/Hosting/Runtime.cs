@@ -9,6 +9,11 @@ public static class Runtime
     private static readonly Dictionary<Assembly, MethodInfo[]> StartHooks = [];
     private static GameDefinition _game = null!;
 
+    /// <summary>Does on other cores what <see cref="Start"/> would begin with, while the host opens its window. It must be over before the start.</summary>
+    public static Task Preload(GameDefinition game) => game.Resources is not { } source
+        ? Task.CompletedTask
+        : Task.WhenAll(Task.Run(() => Art.Index(source)), Task.Run(Art.WarmUp), Task.Run(() => Assets.Read(source)), Task.Run(() => CodeCatalogue.Of(game.Code)));
+
     /// <summary>Opens the profile, loads the data and the first scene.</summary>
     /// <exception cref="ProfileException">The profile cannot be used.</exception>
     /// <exception cref="DataException">A data file is wrong.</exception>

@@ -63,7 +63,7 @@ internal sealed class Sequencer(double beatsPerMinute, double swing = 0)
 
     public float[] Render(double reverb)
     {
-        float[] music = new Mix().Add(_dry.Render()).Add(_echoing.Render().InCave(reverb, 1.3)).Render();
+        float[] music = _dry.Add(_echoing.Render().InCave(reverb, 1.3)).Render();
         return Mastering.Loop(music, Samples.In(_steps * _stepSeconds));
     }
 

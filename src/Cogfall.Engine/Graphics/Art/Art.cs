@@ -47,6 +47,18 @@ public static class Art
         Atlas.Discard();
     }
 
+    /// <summary>Has the SVG reader set itself up, which takes far longer than any one picture.</summary>
+    internal static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+              <defs><clipPath id="c"><rect width="9" height="9" rx="1"/></clipPath><linearGradient id="g"><stop offset="0" stop-color="#fff"/></linearGradient></defs>
+              <g clip-path="url(#c)" transform="scale(2)"><path d="M0 0L9 9" stroke="#000" stroke-width="1"/><circle r="4" fill="url(#g)" opacity="0.5"/></g>
+            </svg>
+            """);
+    }
+
     private static Sprite ReadSvg(string id, Func<Stream> open)
     {
         using var reader = XmlReader.Create(open(), new XmlReaderSettings { CloseInput = true });

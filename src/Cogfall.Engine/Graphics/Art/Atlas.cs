@@ -1,20 +1,29 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Cogfall.Engine;
 
-/// <summary>Rasterises all art into a few large pages, at the resolution of the surface that it is drawn on.</summary>
+/// <summary>
+/// Rasterises all art into a few large pages, at the resolution of the surface that it is drawn on.
+/// No frame waits for them: until the first are ready, each sprite that is drawn gets a small page of its own.
+/// </summary>
 public static class Atlas
 {
     private const int PageSize = 4096;
     private const int Gutter = 4;
 
+    /// <summary>The other cores are left to the game, which is starting or running meanwhile.</summary>
+    private static readonly ParallelOptions HalfTheCores = new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
+
+    private static readonly List<Raster> Stopgaps = [];
+    private static float _wantedScale;
     private static Task<Raster>? _pending;
     private static Raster? _current;
 
     /// <summary>Starts rasterising for a surface scale in the background. The old pages serve until the new ones are ready.</summary>
     public static void Prepare(float surfaceScale)
     {
-        var scale = Math.Clamp(MathF.Ceiling(surfaceScale * 8 - 0.01f) / 8, 0.375f, 1);
+        var scale = RasterScale(surfaceScale);
         if (_pending is not null || _current?.Scale == scale) return;
         Sprite[] sprites = [Art.Blank, .. Art.All];
         _pending = Task.Run(() => Rasterise(sprites, scale));
@@ -26,33 +35,47 @@ public static class Atlas
         for (Prepare(surfaceScale); _pending is not null; Prepare(surfaceScale)) Adopt();
     }
 
-    internal static void Use(float surfaceScale)
+    /// <summary>Comes before each picture. Pages that have become ready move to the graphics card that draws it, if there is one.</summary>
+    internal static void Use(float surfaceScale, GRRecordingContext? graphics)
     {
-        Prepare(surfaceScale);
-        if (_pending is not null && (_current is null || _pending.IsCompleted)) Adopt();
+        _wantedScale = RasterScale(surfaceScale);
+        if (_pending is not { IsCompleted: true }) return;
+        Adopt();
+        if (graphics is GRContext card) _current!.Pages.ForEach(page => page.MoveTo(card));
+    }
+
+    internal static (AtlasPage, SKRect) RasteriseAlone(Sprite sprite)
+    {
+        var raster = Rasterise([sprite], _wantedScale);
+        Stopgaps.Add(raster);
+        return (raster.Pages[0], raster.Cells[0].Area);
     }
 
     internal static void Discard()
     {
-        _current?.Pages.ForEach(page => page.Dispose());
+        _current?.Dispose();
+        Stopgaps.ForEach(raster => raster.Dispose());
+        Stopgaps.Clear();
         (_current, _pending) = (null, null);
     }
+
+    private static float RasterScale(float surfaceScale) => Math.Clamp(MathF.Ceiling(surfaceScale * 8 - 0.01f) / 8, 0.375f, 1);
 
     private static void Adopt()
     {
         var raster = _pending!.GetAwaiter().GetResult();
         Discard();
         _current = raster;
-        foreach (var (sprite, page, cell) in raster.Cells) (sprite.Page, sprite.Source) = (raster.Pages[page], cell);
+        foreach (var (sprite, page, cell) in raster.Cells) sprite.Placement = (raster.Pages[page], cell);
     }
 
     private static Raster Rasterise(Sprite[] sprites, float scale)
     {
         var cells = Pack(sprites, scale);
         var bitmaps = cells.GroupBy(cell => cell.Page)
-            .Select(page => new SKBitmap(PageSize, page.Max(cell => cell.Area.Bottom) + Gutter, SKImageInfo.PlatformColorType, SKAlphaType.Premul)).ToList();
+            .Select(page => new SKBitmap(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter, SKImageInfo.PlatformColorType, SKAlphaType.Premul)).ToList();
         bitmaps.ForEach(bitmap => bitmap.Erase(SKColors.Transparent));
-        Parallel.ForEach(cells, cell => PaintCell(bitmaps[cell.Page], cell));
+        Parallel.ForEach(Partitioner.Create(cells, loadBalance: true), HalfTheCores, cell => PaintCell(bitmaps[cell.Page], cell));
         return new Raster(scale, bitmaps.ConvertAll(ToPage), cells);
     }
 
@@ -105,5 +128,12 @@ public static class Atlas
 
     private readonly record struct Cell(Sprite Sprite, int Page, SKRectI Area);
 
-    private sealed record Raster(float Scale, List<AtlasPage> Pages, List<Cell> Cells);
+    private sealed record Raster(float Scale, List<AtlasPage> Pages, List<Cell> Cells) : IDisposable
+    {
+        public void Dispose()
+        {
+            Pages.ForEach(page => page.Dispose());
+            Cells.ForEach(cell => cell.Sprite.Placement = null);
+        }
+    }
 }

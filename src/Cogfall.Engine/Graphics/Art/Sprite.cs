@@ -25,10 +25,15 @@ public sealed class Sprite
     /// <summary>Draws the picture in its own coordinates, y down.</summary>
     private Action<SKCanvas> Paint { get; }
 
-    internal AtlasPage? Page { get; set; }
+    internal AtlasPage Page => Raster.Page;
 
     /// <summary>Its texels on the page.</summary>
-    internal SKRect Source { get; set; }
+    internal SKRect Source => Raster.Source;
+
+    /// <summary>Where the atlas has put it, once it has.</summary>
+    internal (AtlasPage Page, SKRect Source)? Placement { get; set; }
+
+    private (AtlasPage Page, SKRect Source) Raster => Placement ??= Atlas.RasteriseAlone(this);
 
     /// <summary>Draws the picture itself, not its raster, over a canvas of the given size.</summary>
     public void PaintInto(SKCanvas canvas, int width, int height)
