@@ -34,7 +34,7 @@ internal sealed class CampaignCommand : PlaytestCommand
             (report["stagesWon"], report["battles"]) = (progress.IncrementalStageIndex, battles);
 
             host.Collect();
-            host.ClearLobbyPopups();
+            host.DismissLobbyNews();
             if (!arguments.GetValue(_noUpgrades)) LobbyBot.SpendRewards(host);
         }
     }

@@ -26,16 +26,4 @@ internal sealed partial class GameHost
         Tap("Collect");
         WaitForScene(SceneType.Lobby);
     }
-
-    /// <summary>Lets the lobby show what it has to after a battle, and dismisses it, until Play is free again.</summary>
-    public void ClearLobbyPopups()
-    {
-        Run(2);
-        WaitUntil(() =>
-        {
-            if (FindButton("Play") is not null) return true;
-            if (Scenes.FindAll<Button>().Find(CanPress) is { } button) Tap(button);
-            return false;
-        }, what: "the lobby's popups to close");
-    }
 }
