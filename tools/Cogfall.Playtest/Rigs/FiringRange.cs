@@ -6,9 +6,9 @@ internal sealed class FiringRange : IDisposable
     private readonly Transform _spawnPoint;
     private int _spawned;
 
-    public FiringRange(int seed = 1)
+    public FiringRange(int seed = 1, int chapter = 1)
     {
-        Host = GameHost.InBattle(options: new HostOptions { Seed = seed });
+        Host = GameHost.InBattle(chapter, options: new HostOptions { Seed = seed });
         Host.WaitForWave();
         _spawnPoint = new SceneObject("Range spawn").Transform;
         WaveManager.Instance.RemainingEnemyOnCurrentWave = 9999;
@@ -25,8 +25,11 @@ internal sealed class FiringRange : IDisposable
 
     public GameHost Host { get; }
 
-    /// <summary>So many walkers are kept alive: each that dies is replaced through a tunnel.</summary>
+    /// <summary>So many enemies are kept alive: each that dies is replaced through a tunnel.</summary>
     public int Crowd { get; set; }
+
+    /// <summary>The kinds that the crowd is made of, in turn.</summary>
+    public string[] CrowdKinds { get; set; } = ["walker"];
 
     public float CrowdHealth { get; set; } = 6;
 
@@ -70,7 +73,7 @@ internal sealed class FiringRange : IDisposable
     private EnemyEntity Spawn(Vector3 at, float health)
     {
         _spawnPoint.Position = at;
-        var enemy = EnemyManager.Instance.SpawnEnemy(Assets.Get<EnemyData>("walker").Prefab, _spawnPoint)!;
+        var enemy = EnemyManager.Instance.SpawnEnemy(Assets.Get<EnemyData>(CrowdKinds[_spawned % CrowdKinds.Length]).Prefab, _spawnPoint)!;
 
         // A spawn works its health out from the stage; do it again with a base that gives the health wanted.
         (enemy.MaxHealth, enemy.Rigidbody.Velocity) = (enemy.MaxHealth + health - enemy.CurrentHealth, default);

@@ -29,9 +29,9 @@ internal sealed class BattleShots : ShotSet
 
         host.Collect();
         host.StartBattle();
-        bot.Play(() => WaveManager.Instance.CurrentWaveIndex == 2);
-        GameManager.Instance.OnGameEnd(true);
-        host.Run(2.6f);
+        if (!bot.Play().Won) host.Errors.Add("victory: the bot lost the first stage");
+        host.WaitUntil(() => GameHost.FindButton("Collect") is not null);
+        host.Run(0.6f);
         Shoot(host, "victory");
     }
 

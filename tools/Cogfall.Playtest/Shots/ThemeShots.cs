@@ -1,18 +1,31 @@
 namespace Cogfall.Playtest;
 
-/// <summary>Each of the shaft's themes, with one of the enemies that make up the pile.</summary>
+/// <summary>A fight in full swing in each of the shaft's themes.</summary>
 internal sealed class ThemeShots : ShotSet
 {
-    private static readonly string[] EnemyByChapter = ["walker", "brute", "booster", "splitter", "young"];
+    private static readonly string[][] Loadouts =
+    [
+        ["turret", "electro", "saw", "drone"],
+        ["flamethrower", "missile", "turret", "blades"],
+        ["freeze", "electro", "grenade", "saw"],
+        ["poison", "boomerang", "turret", "drone"],
+        ["crossbow", "missile", "electro", "saw"],
+    ];
+
+    private static readonly string[] Crowd = ["walker", "walker", "booster", "walker", "splitter", "walker", "walker", "brute", "walker", "bubbled", "walker", "ranged", "walker"];
 
     public override void Take()
     {
-        foreach (var (index, enemy) in EnemyByChapter.Index())
+        for (var chapter = 1; chapter <= Loadouts.Length; chapter++)
         {
-            using var arena = new Arena(enemy, count: 16, chapter: index + 1);
-            Arena.HoldDeck(7);
-            arena.Host.Run(8);
-            Shoot(arena.Host, $"{LevelDataContainer.Instance.ChapterDataList[index].waveEntityPrefab}-{enemy}");
+            using var range = new FiringRange(chapter: chapter) { Crowd = 34, CrowdHealth = 45, DeckHeight = 7.5f, CrowdKinds = Crowd };
+            WaveManager.Instance.RemainingEnemyOnCurrentWave = 60;
+            range.Run(9);
+            PlayerController.Instance._weaponSlot.IsTriggerHeld = true;
+            foreach (var id in Loadouts[chapter - 1]) range.Mount(id);
+            range.Run(2.5f);
+            range.RunUntil(() => Scenes.FindAll<BulletBase>().Count >= 3);
+            Shoot(range.Host, $"chapter-{chapter}");
         }
     }
 }
