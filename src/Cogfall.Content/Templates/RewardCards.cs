@@ -13,8 +13,8 @@ internal static class RewardCards
         {
             Holder = frame.Transform,
             backgroundImage = frame,
-            icon = frame.Object.Icon(null, 104).At(0, 12),
-            nameText = frame.Object.Label("", 44, 160).At(Anchor.Bottom, 0, 26),
+            icon = frame.Object.Icon(null, 100).At(0, 10),
+            nameText = frame.Object.Capsule(130, 50).At(Anchor.Bottom, 0, 6).Object.Label("", 38).Stretched(left: 6, right: 6),
         });
     });
 
@@ -26,10 +26,10 @@ internal static class RewardCards
         {
             Holder = plate.Transform,
             backgroundImage = plate,
-            icon = card.Icon(null, 88).At(Anchor.Left, 52, 0),
-            LevelText = card.Label("", 34, 90, align: TextAlign.Left).At(Anchor.Left, 146, 22).Tinted(Palette.Lilac),
-            nameText = card.Label("", 36, 100, align: TextAlign.Right).At(Anchor.Right, -60, 22),
-            FillImage = card.Bar(Palette.Brass, 170, 34, 46, -24),
+            icon = card.Icon(null, 100).At(Anchor.Left, 62, 14),
+            LevelText = card.Label("", 32, 140, align: TextAlign.Right).At(Anchor.Right, -90, -2).Tinted(Palette.Lilac),
+            nameText = card.Label("", 48, 140, align: TextAlign.Right).At(Anchor.Right, -90, 38),
+            FillImage = card.Bar(Palette.Brass, 250, 32, 0, -40),
         });
     });
 }

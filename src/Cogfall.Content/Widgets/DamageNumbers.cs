@@ -24,6 +24,12 @@ internal static class DamageNumbers
         });
     }
 
-    private static DamagePointIndicator Indicator(SceneObject root, Renderer label) =>
-        root.Add(new DamagePointIndicator { DamageAmountText = label, _poolObject = root.Add(new EzPoolObject()) });
+    /// <summary>It stays solid and then goes quickly: over a crowd, slow fades pile up into a grey smear.</summary>
+    private static DamagePointIndicator Indicator(SceneObject root, Renderer label) => root.Add(new DamagePointIndicator
+    {
+        DamageAmountText = label,
+        _poolObject = root.Add(new EzPoolObject()),
+        fadeOutBeginningDelay = 0.4f,
+        fadeOutDuration = 0.15f,
+    });
 }

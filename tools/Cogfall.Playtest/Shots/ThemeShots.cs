@@ -12,19 +12,23 @@ internal sealed class ThemeShots : ShotSet
         ["crossbow", "missile", "electro", "saw"],
     ];
 
-    private static readonly string[] Crowd = ["walker", "walker", "booster", "walker", "splitter", "walker", "walker", "brute", "walker", "bubbled", "walker", "ranged", "walker"];
+    private static readonly string[] Crowd = ["walker", "walker", "booster", "walker", "splitter", "walker", "walker", "brute", "walker", "ranged", "walker"];
+
+    private static bool IsCoilResting => Scenes.Find<WeaponElectro>() is not null && Scenes.FindAll<ElectricLine>().Count(line => line.HasReachedEnd) < 2;
 
     public override void Take()
     {
         for (var chapter = 1; chapter <= Loadouts.Length; chapter++)
         {
-            using var range = new FiringRange(chapter: chapter) { Crowd = 34, CrowdHealth = 45, DeckHeight = 7.5f, CrowdKinds = Crowd };
+            using var range = new FiringRange(chapter: chapter) { Crowd = 34, CrowdHealth = 30, DeckHeight = 8.5f, CrowdKinds = Crowd };
             WaveManager.Instance.RemainingEnemyOnCurrentWave = 60;
             range.Run(9);
+            GameplayUIManager.Instance.SetSkillLevel(Loadouts[chapter - 1].Length);
+            GameplayUIManager.Instance.SetSkillProgressSliderValue(0.6f);
             PlayerController.Instance._weaponSlot.IsTriggerHeld = true;
             foreach (var id in Loadouts[chapter - 1]) range.Mount(id);
             range.Run(2.5f);
-            range.RunUntil(() => Scenes.FindAll<BulletBase>().Count >= 3);
+            range.RunUntil(() => Scenes.FindAll<BulletBase>().Count >= 2 && !IsCoilResting);
             Shoot(range.Host, $"chapter-{chapter}");
         }
     }

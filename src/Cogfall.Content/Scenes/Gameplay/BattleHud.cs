@@ -15,10 +15,11 @@ internal static class BattleHud
         enemies.Icon("enemies/walker/icon", 80).At(-52, 3);
         var health = hud.Bar(Palette.Red, 340, 76).Transform.Parent!.Object.At(Anchor.TopLeft, 750, TopRowY);
         health.Icon("icons/heart", 104).At(Anchor.Left, 6, 0);
-        var skill = hud.Bar(Palette.Teal, 900, 54).Transform.Parent!.Object.At(Anchor.Top, 60, -180);
+        var skill = hud.Bar(Palette.Teal, 870, 54).Transform.Parent!.Object.At(Anchor.Top, 78, -180);
         var (waveBanner, waveText) = Banner(canvas, Palette.Night, Palette.Cream, "");
         var (bossBanner, bossText) = Banner(canvas, Color.Hex(0x8A1230), Color.White, "BOSS INCOMING");
-        bossBanner.Object.At(0, 380).Icon("icons/skull", 170).At(-380, 0);
+        bossBanner.Object.At(0, 380);
+        bossText.Sized(740, 150).Object.Icon("icons/skull", 170).At(-500, 0);
         BuildJump(hud, tuning);
 
         return canvas.Add(new GameplayUIManager
@@ -34,7 +35,7 @@ internal static class BattleHud
             waveCanvasGroup = waveBanner,
             waveText = waveText,
             bossIncomingCanvasGroup = bossBanner,
-            bossIncomingText = bossText.Sized(740, 150),
+            bossIncomingText = bossText,
             SlideTUTCanvasGroup = SwipeHint(canvas),
             waveStartSoundKey = Sound.Key("wave-start"),
             waveCompleteSoundKey = Sound.Key("wave-clear"),
@@ -90,8 +91,11 @@ internal static class BattleHud
 
     private static Template<Image> ChargePip { get; } = new("Charge", root =>
     {
-        var fill = root.Sized(106, 42).Bar(Color.Hex(0xB8E8C8), 106, 42);
+        var fill = root.Sized(106, 42).Bar(Color.Hex(0xE8E8E8), 106, 42);
         fill.Material = new Material { FillProperty = JumpManager.FillKey };
+
+        // A glass over the pip softens its pure green, and shows an empty one against the dark ground.
+        root.Picture("ui/fill").Inset(7).Tinted(Palette.Cream.WithAlpha(0.28f));
         return fill;
     });
 }

@@ -11,7 +11,7 @@ internal static class ResultsScreen
         var heading = panel.Group("Heading", 900, 400).At(0, 640);
         var window = panel.Picture("ui/window", 980, 1130).At(0, -60).Object;
         var title = window.Ribbon("", 780, Anchor.Top, -10);
-        window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 286).Tinted(Palette.Cream);
+        window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 278).Tinted(Palette.Cream);
 
         var progress = window.Bar(Palette.Green, 820, 68, 0, 350);
         var collect = panel.TextButton("Collect", Tone.Green, 500, 160, 80).At(0, -770);
@@ -29,9 +29,9 @@ internal static class ResultsScreen
             _chapterStageText = window.Label("", 54, 800).At(0, 436).Tinted(Palette.Cream),
             _progressFill = progress,
             _progressText = progress.Transform.Parent!.Object.Label("", 44),
-            _totalDamageText = window.Label("", 48, 800).At(0, 262),
-            _damageHolderRect = Grid(window, new Vector2(280, 104), 3, -6, 440).Transform,
-            _rewardItemHolder = Grid(window, RewardCards.Size * 0.85f, 6, -410, 176).Transform,
+            _totalDamageText = window.Label("", 48, 800).At(0, 268),
+            _damageHolderRect = Grid(window, new Vector2(280, 140), 3, -6, 460).Transform,
+            _rewardItemHolder = Grid(window, RewardCards.Size * 0.85f, 6, -420, 186).Transform,
             _uiTowerDamageCardPrefab = RewardCards.Damage,
             _uiRewardPrefab = RewardCards.Reward,
             _collectButton = collect,

@@ -19,8 +19,8 @@ internal static class ReviveOffer
         var paid = panel.Button("Revive", Tone.Green, 600, 170).At(0, -360);
         var face = paid.Face().Row(24);
         face.Word("Revive", 76);
-        var price = face.Group("Price", 180, 100);
-        price.Icon("currency/gem", 84).At(-46, 0);
+        var price = face.Capsule(220, 96).Named("Price").Object;
+        price.Icon("currency/gem", 76).At(-52, 0);
         canvas.Add(new UIRevive
         {
             MasterConfig = config,
@@ -30,7 +30,7 @@ internal static class ReviveOffer
             _heart = heart.Transform,
             _reviveButton = paid,
             _hardCurrencyHolder = price,
-            _hardCurrencyText = price.Label("", 68, 100).At(50, 0),
+            _hardCurrencyText = price.Label("", 64, 100).At(40, 0),
             _freeReviveButton = panel.TextButton("Revive for free", Tone.Green, 600, 170, 72).Named("Revive").At(0, -360),
             _giveUpButton = panel.TextButton("Give up", Tone.Steel, 360, 116).At(0, -560),
         });

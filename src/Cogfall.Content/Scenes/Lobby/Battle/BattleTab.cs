@@ -38,9 +38,8 @@ internal static class BattleTab
     private static Template<UINextUnlockingTowerItem> NextWeapon { get; } = new("Next weapon", root =>
     {
         var frame = root.Sized(170, 210).Plate(Tone.Blue, 160, 160).At(0, 25).Object;
-        var item = new UINextUnlockingTowerItem { _icon = frame.Icon(null, 112).At(0, 6), _slider = root.Bar(Palette.Teal, 160, 40, 0, -82) };
-        frame.Label("NEXT", 38, 160).At(Anchor.Top, 0, -2).Tinted(Palette.Cream);
-        return root.Add(item);
+        frame.Label("Next", 40, 190).At(Anchor.Bottom, 0, -22);
+        return root.Add(new UINextUnlockingTowerItem { _icon = frame.Icon(null, 104).At(0, 20), _slider = frame.Bar(Palette.Green, 136, 32, 0, -50) });
     });
 
     private static void AddNextWeapons(SceneObject window)

@@ -35,7 +35,7 @@ internal static class FeatureUnlocks
 
     private static UILock Padlock(SceneObject spot, Button feature)
     {
-        var cover = spot.Picture("ui/tile").Stretched().Tinted(Palette.Ink.WithAlpha(0.6f)).Named("Locked offers").Object;
+        var cover = spot.Picture("ui/tile").Stretched().Tinted(Palette.PanelShade.WithAlpha(0.92f)).Named("Locked offers").Object;
         var padlock = cover.Add(new UILock
         {
             canvasGroup = cover.Add(new CanvasGroup()),

@@ -15,7 +15,7 @@ internal static class StageMap
         var colour = tile.Picture("ui/tile").Stretched();
         var number = tile.Label("", 66).Stretched(bottom: 10);
         var skull = tile.Icon("icons/skull", 78).At(Anchor.TopRight, -4, -2).Object;
-        var info = root.Icon("icons/info", 48).At(Anchor.Bottom, 0, -12).Named("Stage rewards").Object;
+        var info = root.Icon("icons/info", 56).At(Anchor.Bottom, 0, -16).Named("Stage rewards").Object;
         return root.Add(new UIAreaItem
         {
             _image = colour,
@@ -57,7 +57,7 @@ internal static class StageMap
         var popup = Popup.Build(popups, "Stage rewards", 900, 720);
         popup.Window.Label("Rewards for a win", 50, 760).At(Anchor.Top, 0, -150);
         var well = popup.Window.Picture("ui/well", 790, 440).At(Anchor.Bottom, 0, 282).Object;
-        well.Add(new GridLayout { Columns = 4, CellSize = RewardCards.Size, Spacing = new Vector2(24), Centered = true });
+        well.Add(new GridLayout { Columns = 3, CellSize = RewardCards.Size, Spacing = new Vector2(44, 40), Centered = true });
         return popup.Root.Add(new UiStageRewardInfoPanel
         {
             canvasGroup = popup.Group,

@@ -4,7 +4,7 @@ namespace Cogfall.Content;
 internal static class ChestPanel
 {
     public const float ChestY = -220;
-    public const float CardsY = 380;
+    public const float CardsY = 420;
     private const int Slots = 6;
 
     public static void Build(SceneObject parent)
@@ -19,7 +19,7 @@ internal static class ChestPanel
         stage.Picture("lobby/pedestal", 720, 318).At(0, -285);
 
         var cards = panel.Group("Cards", Screen.Width, 760).At(0, CardsY);
-        cards.Add(new GridLayout { CellSize = RewardCard.Size, Columns = 3, Spacing = new Vector2(40), Centered = true });
+        cards.Add(new GridLayout { CellSize = RewardCard.Size, Columns = 3, Spacing = new Vector2(40, 28), Centered = true });
 
         panel.Add(new ChestBoxRewardPanelUI
         {
