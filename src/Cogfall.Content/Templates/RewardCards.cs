@@ -14,7 +14,7 @@ internal static class RewardCards
             Holder = frame.Transform,
             backgroundImage = frame,
             icon = frame.Object.Icon(null, 100).At(0, 10),
-            nameText = frame.Object.Capsule(130, 50).At(Anchor.Bottom, 0, 6).Object.Label("", 38).Stretched(left: 6, right: 6),
+            nameText = frame.Object.Capsule(130, 50).At(Anchor.Bottom, 0, 6).Object.Label("", 40).Stretched(left: 6, right: 6),
         });
     });
 
@@ -27,7 +27,7 @@ internal static class RewardCards
             Holder = plate.Transform,
             backgroundImage = plate,
             icon = card.Icon(null, 100).At(Anchor.Left, 62, 14),
-            LevelText = card.Label("", 32, 140, align: TextAlign.Right).At(Anchor.Right, -90, -2).Tinted(Palette.Lilac),
+            LevelText = card.Label("", 34, 140, align: TextAlign.Right).At(Anchor.Right, -90, -2).Tinted(Palette.Lilac),
             nameText = card.Label("", 48, 140, align: TextAlign.Right).At(Anchor.Right, -90, 38),
             FillImage = card.Bar(Palette.Brass, 250, 32, 0, -40),
         });

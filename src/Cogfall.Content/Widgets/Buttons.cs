@@ -46,6 +46,7 @@ internal static class Buttons
     private static Button WithPress(this SceneObject target, Button button)
     {
         target.Add(new UIAnimation { _sfxKey = Sound.Key("click") });
+        button.OnRefuse.Add(() => Sound.Play("deny"));
         return target.Add(button);
     }
 }

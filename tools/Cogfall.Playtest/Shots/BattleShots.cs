@@ -29,6 +29,13 @@ internal sealed class BattleShots : ShotSet
 
         host.Collect();
         host.StartBattle();
+        host.WaitForWave();
+        GameManager.Instance.OnGameEnd(false);
+        host.Run(3);
+        Shoot(host, "defeat-empty-handed");
+
+        host.Collect();
+        host.StartBattle();
         if (!bot.Play().Won) host.Errors.Add("victory: the bot lost the first stage");
         host.WaitUntil(() => GameHost.FindButton("Collect") is not null);
         host.Run(0.6f);

@@ -13,8 +13,8 @@ internal static class BattleHud
         waves.Word("Wave", 48);
         var enemies = hud.Plate(Tone.Panel, 210, 104).At(Anchor.TopLeft, 422, TopRowY).Object;
         enemies.Icon("enemies/walker/icon", 80).At(-52, 3);
-        var health = hud.Bar(Palette.Red, 340, 76).Transform.Parent!.Object.At(Anchor.TopLeft, 750, TopRowY);
-        health.Icon("icons/heart", 104).At(Anchor.Left, 6, 0);
+        var health = hud.Bar(Palette.Red, 310, 76).Transform.Parent!.Object.At(Anchor.TopLeft, 772, TopRowY);
+        health.Icon("icons/heart", 104).At(Anchor.Left, -28, 0);
         var skill = hud.Bar(Palette.Teal, 870, 54).Transform.Parent!.Object.At(Anchor.Top, 78, -180);
         var (waveBanner, waveText) = Banner(canvas, Palette.Night, Palette.Cream, "");
         var (bossBanner, bossText) = Banner(canvas, Color.Hex(0x8A1230), Color.White, "BOSS INCOMING");
@@ -28,7 +28,7 @@ internal static class BattleHud
             waveCountText = waves.Word("", 48),
             enemyCountText = enemies.Label("", 52, 100).At(42, 3),
             playerHealthBar = health.Transform.GetChild(0).Object.Require<Image>(),
-            playerHealthText = health.Label("", 44).Stretched(left: 56, right: 12),
+            playerHealthText = health.Label("", 44).Stretched(left: 24, right: 12),
             skillProgressBar = skill.Transform.GetChild(0).Object.Require<Image>(),
             skillLevelText = hud.Plate(Tone.Brass, 170, 80).At(Anchor.TopLeft, 111, -180).Object.Label("", 44).Stretched(bottom: 6),
             playerDamageFeedbackOverlay = flash,

@@ -13,6 +13,9 @@ internal static class ResultsScreen
         var title = window.Ribbon("", 780, Anchor.Top, -10);
         window.Label("Rewards", 50, 800).At(Anchor.Bottom, 0, 278).Tinted(Palette.Cream);
 
+        var rewards = Grid(window, RewardCards.Size * 0.85f, 6, -420, 186).Transform;
+        var noRewards = window.Label("Clear a wave to earn some", 44, 800).At(0, -420).Tinted(Palette.Lilac).Hidden();
+
         var progress = window.Bar(Palette.Green, 820, 68, 0, 350);
         var collect = panel.TextButton("Collect", Tone.Green, 500, 160, 80).At(0, -770);
         var shine = collect.Object.Add(new UIEffect(UIEffectKind.Shine));
@@ -31,7 +34,7 @@ internal static class ResultsScreen
             _progressText = progress.Transform.Parent!.Object.Label("", 44),
             _totalDamageText = window.Label("", 48, 800).At(0, 268),
             _damageHolderRect = Grid(window, new Vector2(280, 140), 3, -6, 460).Transform,
-            _rewardItemHolder = Grid(window, RewardCards.Size * 0.85f, 6, -420, 186).Transform,
+            _rewardItemHolder = rewards,
             _uiTowerDamageCardPrefab = RewardCards.Damage,
             _uiRewardPrefab = RewardCards.Reward,
             _collectButton = collect,
@@ -47,6 +50,7 @@ internal static class ResultsScreen
         relays.ShowDamageStatsEvent.Add(screen.ShowTotalDamage);
         relays.ShowRewardsEvent.Add(screen.ShowRewards);
         relays.ShowButtonsEvent.Add(screen.ShowReturnButton);
+        relays.ShowButtonsEvent.Add(() => noRewards.Object.SetActive(rewards.ChildCount == 0));
     }
 
     private static SceneObject Heading(SceneObject parent, string icon, Color glow, Text title, string verdict)

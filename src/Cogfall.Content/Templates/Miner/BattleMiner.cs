@@ -53,6 +53,7 @@ internal static class BattleMiner
                 Size = (0.5f, 0.8f),
             }, DrawOrder.Player - 1),
             _damageSFX = Sound.Key("player-hurt"),
+            _healSFX = Sound.Key("heal"),
             _reviveSFX = Sound.Key("revive"),
         });
         root.Add(new Hittable()).OnHitEvent.Add(player.OnTakeDamage);

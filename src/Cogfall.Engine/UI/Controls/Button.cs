@@ -4,6 +4,9 @@ public sealed class Button : Control, IPressHandler
 {
     public SceneEvent OnClick { get; } = new();
 
+    /// <summary>A click while the button itself is not interactable.</summary>
+    public SceneEvent OnRefuse { get; } = new();
+
     /// <summary>The button's face.</summary>
     public Image? Image { get; init; }
 
@@ -23,5 +26,6 @@ public sealed class Button : Control, IPressHandler
     void IPressHandler.OnPointerClick(PointerEvent pointer)
     {
         if (IsInteractable) OnClick.Invoke();
+        else if (!Interactable) OnRefuse.Invoke();
     }
 }

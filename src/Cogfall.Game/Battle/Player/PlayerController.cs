@@ -12,7 +12,7 @@ internal sealed partial class PlayerController : SingletonNonpersistent<PlayerCo
     internal required WeaponData _weaponData;
     internal required float baseHp;
     internal required ParticleSystem _healVFX, _healLongVFX, _takeDamageVFX, _feverModeVFX;
-    internal UniqueKey? _damageSFX, _reviveSFX;
+    internal UniqueKey? _damageSFX, _healSFX, _reviveSFX;
     internal List<PlayerVisualInfo> visualInfos = [];
     private bool _canTakeDamage = true;
 
@@ -71,6 +71,7 @@ internal sealed partial class PlayerController : SingletonNonpersistent<PlayerCo
     public void RefillHP(float percent)
     {
         _healVFX.Play();
+        AudioManager.PlaySfx(_healSFX);
         SetHP(CurrentHP + TotalHP * percent);
     }
 

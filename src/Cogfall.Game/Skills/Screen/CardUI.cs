@@ -13,7 +13,7 @@ internal sealed class CardUI : Component
     internal required SceneObject stackUIRoot, newHolder, evoHolder, _evoBg, skillForHolder;
     internal required List<StackUI> stackUIs;
     internal required List<UIEffectRefresher> _uiEffectRefreshers;
-    internal UniqueKey? skillChoiceSelectAudioKey;
+    internal UniqueKey? skillChoiceSelectAudioKey, flyInAudioKey;
     private Vector3? _originalLocalPosition;
     private Tween _pick;
 
@@ -56,6 +56,7 @@ internal sealed class CardUI : Component
         Transform.LocalScale = Vector3.One;
         _glowImage.SetAlpha(0);
         Transform.TweenLocalMove(home, 0.4f).From(home with { Y = home.Y + DropHeight }).Delay(delay).Ease(Ease.OutBack, 1.5f).RealTime()
+            .OnStart(() => AudioManager.PlaySfxOneShot(flyInAudioKey))
             .OnComplete(() => Transform.PunchScale(new Vector3(0.05f), 0.2f, vibrato: 3).RealTime());
         canvasGroup.TweenAlpha(1, 0.25f).Delay(delay).RealTime();
     }

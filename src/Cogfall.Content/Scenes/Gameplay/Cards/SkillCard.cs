@@ -42,6 +42,7 @@ internal static class SkillCard
             _glowImage = root.Picture("fx/glow", Width * 1.5f, Height * 1.9f).Tinted(Color.White.WithAlpha(0)),
             _uiEffectRefreshers = [evolved.Add(new UIEffectRefresher(shine))],
             skillChoiceSelectAudioKey = Sound.Key("card-pick"),
+            flyInAudioKey = Sound.Key("card-fly"),
         });
     }
 

@@ -24,7 +24,7 @@ internal static class WeaponPopup
             weaponRarityBg = rarity.Back,
             weaponRarityText = rarity.Name,
             weaponLevelText = window.Label("", 72, 460).At(Anchor.Top, ColumnX, -312).Tinted(Palette.Cream),
-            weaponDescriptionText = window.Label("", 42, 800, 130).At(Anchor.Top, 0, -495).Tinted(Palette.Lilac),
+            weaponDescriptionText = window.Label("", 42, 700, 130).At(Anchor.Top, 0, -495).Tinted(Palette.Lilac),
             uiWeaponStatInfos = [.. Enumerable.Range(0, stats).Select(row => StatRow(window, -640 - row * StatPitch))],
             selfCardAmountFillImage = cards.Fill,
             weaponSelfCardCountText = cards.Text,
