@@ -12,7 +12,7 @@ internal sealed class ThemeShots : ShotSet
         ["crossbow", "missile", "electro", "saw"],
     ];
 
-    private static readonly string[] Crowd = ["walker", "walker", "booster", "walker", "splitter", "walker", "walker", "brute", "walker", "ranged", "walker"];
+    private static readonly string[] Crowd = ["walker", "walker", "booster", "walker", "splitter", "walker", "walker", "brute", "young", "ranged", "walker"];
 
     private static bool IsCoilResting => Scenes.Find<WeaponElectro>() is not null && Scenes.FindAll<ElectricLine>().Count(line => line.HasReachedEnd) < 2;
 

@@ -10,8 +10,8 @@ internal static class ShopTab
         var page = window.Group("Shop page");
         var scroll = page.Scroll("Shelves", Screen.Width, Screen.Height - 300).At(0, 50);
         var shelves = scroll.Content.Object;
-        shelves.Add(new StackLayout(Axis.Vertical) { Spacing = 30, Padding = new Vector2(0, 105), FitContent = true });
-        page.Picture("shop/awning", Screen.Width, 200).At(Anchor.Top, 0, -100);
+        shelves.Add(new StackLayout(Axis.Vertical) { Spacing = 30, Padding = new Vector2(0, 120), FitContent = true });
+        page.Picture("shop/awning", Screen.Width, 220).At(Anchor.Top, 0, -110);
 
         var daily = DailyOfferShelf.Build(shelves);
 
