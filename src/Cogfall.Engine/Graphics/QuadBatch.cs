@@ -7,6 +7,8 @@ namespace Cogfall.Engine;
 internal sealed class QuadBatch
 {
     private const int Capacity = 2048;
+    private const float FirstMipmapShrink = 1.9f;
+    private const float LargePixels = 128 * 128;
     private const string Skia = "libSkiaSharp";
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
@@ -15,7 +17,7 @@ internal sealed class QuadBatch
     private readonly ushort[] _indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + TwoTriangles[i % 6]))];
     private readonly SKPaint _paint = new();
     private AtlasPage? _page;
-    private bool _additive;
+    private bool _additive, _mipmapped;
     private int _count;
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -23,8 +25,9 @@ internal sealed class QuadBatch
     /// <summary>Corners go bottom left, bottom right, top right, top left.</summary>
     public void Add(AtlasPage page, bool additive, ReadOnlySpan<Vector2> corners, in SKRect source, SKColor color)
     {
-        if (page != _page || additive != _additive || _count == Capacity) Flush();
-        (_page, _additive) = (page, additive);
+        var mipmapped = WantsMipmaps(corners, source) ?? (_mipmapped && _count > 0);
+        if (page != _page || additive != _additive || mipmapped != _mipmapped || _count == Capacity) Flush();
+        (_page, _additive, _mipmapped) = (page, additive, mipmapped);
         var at = _count++ * 4;
         for (var i = 0; i < 4; i++)
         {
@@ -37,12 +40,20 @@ internal sealed class QuadBatch
     public void Flush()
     {
         if (_count == 0) return;
-        _paint.Shader = _page!.Shader;
+        _paint.Shader = _mipmapped ? _page!.Shader : _page!.FullSizeShader;
         _paint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var vertices = sk_vertices_make_copy(SKVertexMode.Triangles, _count * 4, in _points[0], in _texels[0], in _colors[0], _count * 6, in _indices[0]);
         sk_canvas_draw_vertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
         sk_vertices_unref(vertices);
         _count = 0;
+    }
+
+    /// <summary>Null for a quad that needs none, but is too small to be worth a batch of its own.</summary>
+    private static bool? WantsMipmaps(ReadOnlySpan<Vector2> corners, in SKRect source)
+    {
+        var (width, height) = (Vector2.Distance(corners[0], corners[1]), Vector2.Distance(corners[0], corners[3]));
+        if (source.Width > width * FirstMipmapShrink || source.Height > height * FirstMipmapShrink) return true;
+        return width * height > LargePixels ? false : null;
     }
 
     // The managed wrapper takes only whole arrays, and makes garbage at every call.
