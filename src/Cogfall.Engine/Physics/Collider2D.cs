@@ -61,7 +61,7 @@ public abstract class Collider2D : Component
     {
         _shapeVersion = -1;
         _fixture?.Body?.Remove(_fixture);
-        _fixture = null;
+        LetGoOfFixture();
         if (IsActiveAndEnabled && !IsTrigger) Solidify();
     }
 
@@ -81,7 +81,18 @@ public abstract class Collider2D : Component
         _ownBody?.SetEnabled(false);
     }
 
-    protected override void OnDestroy() => _ownBody?.Remove();
+    protected override void OnDestroy()
+    {
+        _ownBody?.Remove();
+        LetGoOfFixture();
+    }
+
+    /// <summary>The library leaves old fixtures in its spare slots, and through its tag one would keep a whole scene in memory.</summary>
+    private void LetGoOfFixture()
+    {
+        _fixture?.Tag = null;
+        _fixture = null;
+    }
 
     private void Solidify()
     {

@@ -48,7 +48,7 @@ public static partial class Physics2D
 
     private static void LetThroughOneWays(Contact contact, ref Manifold previous)
     {
-        var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
+        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) return;
         if (!a.OneWay && !b.OneWay) return;
         var (ledge, visitor) = a.OneWay ? (a, b) : (b, a);
         contact.Enabled = visitor.Bounds.Min.Y >= ledge.Bounds.Max.Y - OneWayDepth;

@@ -113,6 +113,7 @@ public static class Scenes
     {
         scene.Root.DestroyNow();
         LoadedScenes.Remove(scene);
+        Stage.Prune();
         if (_active == scene) _active = LoadedScenes.FirstOrDefault();
     }
 }

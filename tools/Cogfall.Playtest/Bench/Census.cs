@@ -20,6 +20,9 @@ internal sealed record Census(int LiveObjects, int DestroyedObjects, int Subscri
         while (open.TryPop(out var next))
         {
             if (next is null or string or MemberInfo or Assembly or System.Reflection.Pointer or Task || next.GetType().IsPrimitive || !seen.Add(next)) continue;
+
+            // The managers of the last battle are remembered until the next; what they hold is not the lobby's.
+            if (next is EngineObject found && !found.IsAlive()) continue;
             foreach (var held in HeldBy(next)) open.Push(held);
         }
 
