@@ -5,6 +5,9 @@ namespace Cogfall.Lobby;
 /// <summary>What the weapon and the equipment tab share: two summon buttons, and a badge that calls the player over.</summary>
 internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Component
 {
+    /// <summary>A normal summon spends every ticket, but a hoard takes several presses: drawn at once, it would stall the game.</summary>
+    private const int MostSummonsAtOnce = 500;
+
     internal required UiSummonSystem uiSummonSystem;
     internal required SceneObject summonTabHolder;
     internal required Button summonButton, maxSummonButton;
@@ -58,7 +61,7 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
     private void OnClickSummonButton()
     {
         var cost = Cost(max: false);
-        _currentSummonCount = cost == 0 ? 0 : Tickets / cost;
+        _currentSummonCount = cost == 0 ? 0 : Math.Min(Tickets / cost, MostSummonsAtOnce);
         uiSummonSystem.OnSummonButtonClick();
         Pay(_currentSummonCount * cost);
     }
