@@ -12,6 +12,10 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number ? value.GetInt32() : fallback;
 
+    /// <summary>A number outside the range is damage, and is dealt with as in <see cref="SaveStore.Load"/>. With none saved, the least.</summary>
+    public static int GetIntWithin(string key, int least, int most) =>
+        SaveStore.Take(Values, Profile.Backup?.Preferences, key, least, value => Math.Clamp(value, least, most));
+
     public static string GetString(string key, string fallback = "") =>
         Values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : fallback;
 

@@ -11,10 +11,17 @@ public static class Profile
     /// <summary>What Linux, macOS and Windows answer for a file that another process holds.</summary>
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    /// <summary>What the same three answer when the disk, or the user's share of it, is full.</summary>
+    private static readonly int[] FullCodes = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    /// <summary>Damaged files that are still in the way of the next save.</summary>
+    private static readonly List<string> Damaged = [];
+
     private static string _folder = "";
     private static FileStream? _lock;
     private static bool _flush;
     private static bool _changed;
+    private static bool _keptCopy;
     private static float _retryAt;
 
     /// <summary>The game's persistent data folder: the only place that a wipe deletes from.</summary>
@@ -23,8 +30,8 @@ public static class Profile
     /// <summary>Whether a save could not be read in this run, and was set aside.</summary>
     public static bool FoundDamage { get; private set; }
 
-    /// <summary>Whether a good backup was there at the start of this run.</summary>
-    public static bool HasBackup => Backup is not null;
+    /// <summary>Whether the backup has stood in for the save, or for a part of it, in this run.</summary>
+    public static bool UsedBackup { get; private set; }
 
     internal static SaveDocument Document { get; private set; } = SaveDocument.Empty();
 
@@ -39,26 +46,28 @@ public static class Profile
     public static void FallBackUnless(string preference, int value)
     {
         if (Document.Holds(preference, value) || Backup?.Holds(preference, value) != true) return;
-        SetAside(File.Move);
-        (Document, _changed) = (Backup, true);
+        Damaged.Add(SavePath);
+        (Document, _changed, FoundDamage, UsedBackup) = (Backup, true, true, true);
+        Commit();
     }
 
     internal static void MarkChanged() => _changed = true;
 
     internal static void Open(string folder, bool flush)
     {
-        (_folder, _flush, _changed, _retryAt, FoundDamage) = (Path.GetFullPath(folder), flush, false, 0, false);
+        (_folder, _flush, _retryAt, _keptCopy, FoundDamage) = (Path.GetFullPath(folder), flush, 0, false, false);
+        Damaged.Clear();
         try
         {
             Directory.CreateDirectory(DataFolder);
             _lock = Lock();
 
             // Better to refuse now than to play on without ever saving.
-            File.Create(SavePath + ".tmp", 1, FileOptions.DeleteOnClose).Dispose();
+            UnlessFull(() => File.Create(SavePath + ".tmp", 1, FileOptions.DeleteOnClose).Dispose());
             var saved = Read(SavePath);
             Backup = Read(BackupPath);
             Document = saved ?? Backup ?? SaveDocument.Empty();
-            _changed = saved is null && Backup is not null;
+            _changed = UsedBackup = saved is null && Backup is not null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -73,6 +82,7 @@ public static class Profile
         try
         {
             Directory.CreateDirectory(DataFolder);
+            SetDamagedAside();
             Json.WriteFile(SavePath, Document.ToBytes(), _flush, keepOldAs: BackupPath);
             _changed = false;
         }
@@ -96,6 +106,8 @@ public static class Profile
         Backup = null;
         try
         {
+            SetDamagedAside();
+
             // Where the folder is itself a link, what lies behind it is not ours, but for the save.
             var folder = Directory.CreateDirectory(DataFolder);
             foreach (var entry in folder.GetFileSystemInfos(folder.LinkTarget is null ? "*" : "save.json*"))
@@ -110,14 +122,15 @@ public static class Profile
         }
     }
 
-    /// <summary>Keeps a copy of the save file, after one of its keys turned out to be unreadable.</summary>
-    internal static void KeepDamagedCopy() => SetAside(File.Copy);
-
-    private static void SetAside(Action<string, string> transfer)
+    /// <summary>Keeps one copy of the save file, however many of its keys turn out to be damaged.</summary>
+    internal static void KeepDamagedCopy(bool usingBackup)
     {
+        (FoundDamage, UsedBackup) = (true, UsedBackup || usingBackup);
+        if (_keptCopy || !File.Exists(SavePath)) return;
+        _keptCopy = true;
         try
         {
-            if (File.Exists(SavePath)) transfer(SavePath, DamagedPathFor(SavePath));
+            File.Copy(SavePath, DamagedPathFor(SavePath));
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -126,6 +139,19 @@ public static class Profile
     }
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A full disk is no reason not to play: there may be room by the next save.</summary>
+    private static void UnlessFull(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (IOException exception) when (FullCodes.Contains(exception.HResult))
+        {
+            Log.Warning(exception.Message);
+        }
+    }
 
     private static FileStream Lock()
     {
@@ -152,13 +178,22 @@ public static class Profile
             Log.Warning(exception.Message);
         }
 
-        Directory.Move(path, DamagedPathFor(path));
+        FoundDamage = true;
+        Damaged.Add(path);
+        UnlessFull(SetDamagedAside);
         return null;
+    }
+
+    private static void SetDamagedAside()
+    {
+        for (; Damaged is [var path, ..]; Damaged.RemoveAt(0))
+        {
+            if (Path.Exists(path)) Directory.Move(path, DamagedPathFor(path));
+        }
     }
 
     private static string DamagedPathFor(string path)
     {
-        FoundDamage = true;
         var folder = Directory.CreateDirectory(Path.Combine(_folder, "damaged")).FullName;
         var target = Enumerable.Range(1, int.MaxValue - 1).Select(n => Path.Combine(folder, $"{n}-{Path.GetFileName(path)}")).First(name => !Path.Exists(name));
         Log.Warning($"{Path.GetFileName(path)} is damaged; it is kept as {target}.");

@@ -24,11 +24,12 @@ internal static class GlobalObject
         var weapons = Assets.Get<WeaponDataContainer>("weapons");
         stores.Add(new WeaponDataManager { weaponDataContainer = weapons, _weaponDatabase = stores.Add(new WeaponDatabase(weapons)), PlayerWeaponData = Assets.Get<WeaponData>("gun") });
         var equipment = Assets.Get<AllRpgEquipmentCategoryData>("equipment");
+        var tiers = Assets.Get<AllRpgEquipmentTierData>("tiers");
         stores.Add(new RpgEquipmentManager
         {
-            rpgEquipmentDatabase = stores.Add(new RpgEquipmentDatabase(equipment)),
+            rpgEquipmentDatabase = stores.Add(new RpgEquipmentDatabase(equipment, tiers)),
             rpgSpecificResourceDatabase = stores.Add(new RpgSpecificResourceDatabase(equipment.allResourceKeys)),
-            allRpgEquipmentTierData = Assets.Get<AllRpgEquipmentTierData>("tiers"),
+            allRpgEquipmentTierData = tiers,
         });
     }
 }

@@ -18,7 +18,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
         {
             var before = _value;
             SetValueSilently(value);
-            if (_value != before) OnValueChanged.Invoke(_value);
+            if (!_value.Equals(before)) OnValueChanged.Invoke(_value);
         }
     }
 

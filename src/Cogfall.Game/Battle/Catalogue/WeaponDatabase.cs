@@ -11,7 +11,7 @@ internal sealed class WeaponDatabase(WeaponDataContainer _weaponDataContainer) :
 
     public void LoadWeaponSaveInfoData()
     {
-        _weaponSaveInfos = SaveStore.Load<List<WeaponSaveInfo>>(_weaponSaveDataKey, []);
+        _weaponSaveInfos = SaveStore.Load(_weaponSaveDataKey, [], SaveLimits.Each<WeaponSaveInfo>(info => info.Mend()));
         if (_weaponSaveInfos.Count < _weaponDataContainer.AllWeaponData.Count) _weaponDataContainer.AllWeaponData.ForEach(weapon => GetUnitSaveInfo(weapon));
     }
 

@@ -14,4 +14,6 @@ internal sealed class WeaponSaveInfo
     public void SubtractWeaponCard(int n) => AddWeaponCard(-(long)n);
 
     public void UpgradeLevel() => level++;
+
+    public void Mend() => (weaponCardAmount, level) = (SaveLimits.Count(weaponCardAmount), SaveLimits.Level(level));
 }

@@ -25,9 +25,13 @@ internal sealed class LevelProgressManager(LevelDataContainer levelDataContainer
 
     public void Load()
     {
-        (CurrentChapterIndex, CurrentStageIndex) = (Math.Max(0, Preferences.GetInt(ChapterKey)), Preferences.GetInt(StageKey));
-        (IncrementalStageIndex, IncrementalWaveIndex) = (Preferences.GetInt(IncrementalStageKey), Preferences.GetInt(IncrementalWaveKey));
+        CurrentChapterIndex = Preferences.GetIntWithin(ChapterKey, 0, SaveLimits.HighestChapter);
+        CurrentStageIndex = Preferences.GetIntWithin(StageKey, 0, GetTotalStagesToReach(CurrentChapterIndex, 0).Chapter.LevelDataList.Count - 1);
         _current = GetTotalStagesToReach(CurrentChapterIndex, CurrentStageIndex);
+
+        // Enemies grow with the stages won: more than the way here holds would make them unbeatable.
+        IncrementalStageIndex = Preferences.GetIntWithin(IncrementalStageKey, 0, _current.TotalStages);
+        IncrementalWaveIndex = Preferences.GetInt(IncrementalWaveKey);
     }
 
     public StageProgressResult GetTotalStagesToReach(int targetChapterIndex, int targetStageIndex)

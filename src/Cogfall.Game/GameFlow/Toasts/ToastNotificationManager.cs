@@ -10,7 +10,7 @@ internal sealed class ToastNotificationManager(EzPool _toastPool) : SingletonNon
     protected override void OnStart()
     {
         if (!Profile.FoundDamage) return;
-        var outcome = Profile.HasBackup ? "The last good one is used." : "A copy was set aside.";
+        var outcome = Profile.UsedBackup ? "The last good one is used." : "A copy was set aside.";
         After(ShuttersOpenSeconds, () => ShowToast($"Your save was damaged. {outcome}", 4), realTime: true);
     }
 

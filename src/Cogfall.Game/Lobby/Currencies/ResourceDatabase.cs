@@ -7,7 +7,8 @@ internal sealed class ResourceDatabase(List<ResourceData> allResourceDatas) : Co
 
     private List<ResourceSaveData> _resourceSaveDatas = [];
 
-    public void Load() => _resourceSaveDatas = SaveStore.Load<List<ResourceSaveData>>(_resourceSaveDataKey, []);
+    public void Load() =>
+        _resourceSaveDatas = SaveStore.Load(_resourceSaveDataKey, [], SaveLimits.Each<ResourceSaveData>(record => record.amount = SaveLimits.Count(record.amount)));
 
     public ResourceData? GetResourceData(ResourceType resourceType) => allResourceDatas.Find(data => data.type == resourceType);
 

@@ -1,7 +1,7 @@
 namespace Cogfall.Lobby;
 
 /// <summary>Owns the items and the slot levels, and saves both at every change.</summary>
-internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue) : Component, ISavedStore
+internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue, AllRpgEquipmentTierData tiers) : Component, ISavedStore
 {
     private const string _rpgEquipmentSaveDataKey = "RPG_EQUIPMENT_SAVE_DATA_KEY", _rpgEquipmentSlotSaveDataKey = "RPG_EQUIPMENT_SLOT_DATA_KEY";
 
@@ -15,8 +15,8 @@ internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue
     public void Load()
     {
         // Both lists are read before either is written, or a new kit would wipe the slot levels.
-        rpgEquipmentSaveInfos = SaveStore.Load<List<RpgEquipmentSaveInfo>>(_rpgEquipmentSaveDataKey, []);
-        rpgEquipmentSlotSaveInfos = SaveStore.Load<List<RpgEquipmentSlotSaveInfo>>(_rpgEquipmentSlotSaveDataKey, []);
+        rpgEquipmentSaveInfos = SaveStore.Load<List<RpgEquipmentSaveInfo>>(_rpgEquipmentSaveDataKey, [], Mend);
+        rpgEquipmentSlotSaveInfos = SaveStore.Load(_rpgEquipmentSlotSaveDataKey, [], SaveLimits.Each<RpgEquipmentSlotSaveInfo>(slot => slot.levelNo = SaveLimits.Level(slot.levelNo)));
         var ownsNothing = rpgEquipmentSaveInfos.Count == 0;
         foreach (var item in catalogue.defaultEquipmentDatas)
         {
@@ -79,6 +79,24 @@ internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue
     }
 
     protected override void OnWake() => Load();
+
+    /// <summary>Drops what the catalogue does not know, brings the rest within the tiers, and leaves at most one item worn in a slot.</summary>
+    private List<RpgEquipmentSaveInfo> Mend(List<RpgEquipmentSaveInfo> items)
+    {
+        var known = catalogue.allRpgEquipmentCategoryData.SelectMany(category => category.allSameEquipmentData)
+            .Select(data => (data.rpgEquipmentCategoryUniqueKey.UniqueId, data.rpgEquipmentUniqueKey.UniqueId)).ToHashSet();
+        items.RemoveAll(item => !known.Contains((item.equipmentCategoryId, item.equipmentId)));
+        var filledSlots = new HashSet<string>();
+        foreach (var item in items)
+        {
+            item.levelNo = SaveLimits.Level(item.levelNo);
+            item.tierNo = Math.Clamp(item.tierNo, 1, tiers.GetMaxTierNo());
+            item.subTierNo = Math.Max(1, Math.Min(item.subTierNo, tiers.allTierDatas[item.tierNo - 1].subTierCount));
+            item.isSelected = item.isSelected && filledSlots.Add(item.equipmentCategoryId);
+        }
+
+        return items;
+    }
 
     /// <summary>A category without a record starts at level 1.</summary>
     private RpgEquipmentSlotSaveInfo SlotOf(string categoryId)

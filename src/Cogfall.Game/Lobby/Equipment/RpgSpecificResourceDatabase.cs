@@ -7,7 +7,8 @@ internal sealed class RpgSpecificResourceDatabase(List<UniqueKey> allResourceKey
 
     private List<RpgSpecificResourceSaveInfo> rpgSpecificResourceSaveInfos = [];
 
-    public void Load() => rpgSpecificResourceSaveInfos = SaveStore.Load<List<RpgSpecificResourceSaveInfo>>(_rpgSpecificResourceSaveKey, []);
+    public void Load() => rpgSpecificResourceSaveInfos =
+        SaveStore.Load(_rpgSpecificResourceSaveKey, [], SaveLimits.Each<RpgSpecificResourceSaveInfo>(record => record.count = SaveLimits.Count(record.count)));
 
     public bool IsItRpgSpecificResource(string resourceId) => allResourceKeys.Exists(key => key.UniqueId == resourceId);
 

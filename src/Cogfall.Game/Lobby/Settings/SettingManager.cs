@@ -15,7 +15,7 @@ internal sealed class SettingManager : Singleton<SettingManager>, ISavedStore
 
     public void LoadData()
     {
-        settingData = SaveStore.Load(settingDataKey, Defaults);
+        settingData = SaveStore.Load(settingDataKey, Defaults, saved => saved with { MusicValue = AsVolume(saved.MusicValue), SfxValue = AsVolume(saved.SfxValue) });
         if (!SaveStore.Exists(settingDataKey)) SaveData();
         Apply(SettingItemType.HAPTIC);
         Apply(SettingItemType.SFX);
@@ -44,6 +44,8 @@ internal sealed class SettingManager : Singleton<SettingManager>, ISavedStore
     void ISavedStore.Load() => LoadData();
 
     protected override void OnStart() => LoadData();
+
+    private static float AsVolume(float saved) => float.IsNaN(saved) ? 1 : Maths.Clamp01(saved);
 
     private float ValueOf(SettingItemType itemType) => Maths.Clamp01(itemType switch
     {

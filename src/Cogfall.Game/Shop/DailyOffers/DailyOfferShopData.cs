@@ -12,7 +12,7 @@ internal sealed class DailyOfferShopData : DataAsset
 
     public List<DailyOfferShopInfo> Offers => offers;
 
-    public void Load() => offers = SaveStore.Load(SaveKey, offers);
+    public void Load() => offers = SaveStore.Load(SaveKey, offers, saved => saved.TrueForAll(offer => offer.IsPossible) ? saved : offers);
 
     public void Save(List<DailyOfferShopInfo> list) => SaveStore.Save(SaveKey, offers = list);
 
@@ -36,7 +36,7 @@ internal sealed class DailyOfferShopData : DataAsset
     protected override IEnumerable<string> Problems()
     {
         if (offerResetTimeSeconds < 1) yield return "a period must last at least a second";
-        if (offers.Exists(offer => offer.amount < 1 || offer.price < 0)) yield return "an offer needs a positive amount, and no negative price";
+        if (offers.Exists(offer => !offer.IsPossible)) yield return "an offer needs known kinds, a positive amount, and no negative price";
     }
 }
 

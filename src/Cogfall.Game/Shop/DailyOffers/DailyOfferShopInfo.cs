@@ -9,4 +9,6 @@ internal sealed class DailyOfferShopInfo
     public int price;
     public int id = -1;
     public bool isCollected;
+
+    public bool IsPossible => amount >= 1 && price >= 0 && Enum.IsDefined(rewardType) && Enum.IsDefined(priceType);
 }
