@@ -1,6 +1,6 @@
 namespace Cogfall.Playtest;
 
-/// <summary>Does anything that a pointer can. It throws when a balance is negative, or when it cannot leave a scene.</summary>
+/// <summary>Does anything that a pointer can, and now and then moves the clock. It throws when a balance is negative, or when it cannot leave a scene.</summary>
 internal sealed class Monkey(GameHost host, int seed)
 {
     private const float LongestStay = 1200;
@@ -47,6 +47,10 @@ internal sealed class Monkey(GameHost host, int seed)
         else if (roll < 0.8f) host.Tap(point);
         else Hammer(point);
         host.Step(_random.Range(1, 30));
+        if (_random.Value < 0.003f) host.DeviceClock.Now += TimeSpan.FromDays(_random.Range(-365, 366));
+
+        // Drawing is too slow for every frame, but it can fail too.
+        if (_random.Value < 0.02f) host.Picture().Dispose();
     }
 
     /// <summary>Several whole clicks, some of them inside one frame.</summary>

@@ -19,5 +19,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
         var seed = arguments.GetValue(_seed);
         using var host = GameHost.InLobby(new HostOptions { Seed = seed }, () => Monkey.Enrich(seed));
         report["scenesLoaded"] = new Monkey(host, seed).Play((float)arguments.GetValue(_minutes) * 60);
+        host.Restart();
+        if (Profile.FoundDamage) throw new InvalidOperationException("The game takes a save of its own for damaged.");
     }
 }
