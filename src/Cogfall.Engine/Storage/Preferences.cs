@@ -12,9 +12,8 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number ? value.GetInt32() : fallback;
 
-    /// <summary>A number outside the range is damage, and is dealt with as in <see cref="SaveStore.Load"/>. With none saved, the least.</summary>
-    public static int GetIntWithin(string key, int least, int most) =>
-        SaveStore.Take(Values, Profile.Backup?.Preferences, key, least, value => Math.Clamp(value, least, most));
+    /// <summary>The saved number, or 0. One that <paramref name="mend"/> changes is damage, and is dealt with as in <see cref="SaveStore.Load"/>.</summary>
+    public static int LoadInt(string key, Func<int, int> mend) => SaveStore.Take(Values, Profile.Backup?.Preferences, key, 0, mend);
 
     public static string GetString(string key, string fallback = "") =>
         Values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : fallback;

@@ -24,6 +24,7 @@ public sealed class AbsurdSaveTests : IDisposable
     [InlineData("", "2147483647")]
     [InlineData("", "-2147483648")]
     [InlineData("", "0")]
+    [InlineData("", "9000")]
     [InlineData("Value", "\"NaN\"")]
     [InlineData("Id", "\"unheard-of\"")]
     [InlineData("equipmentCategoryId", "\"slot/gun\"")]
@@ -77,7 +78,7 @@ public sealed class AbsurdSaveTests : IDisposable
         Belongings.SetBalance(ResourceType.RPG_Summon, 2000);
         _host.OpenTab(TabType.Equipment);
         _host.Tap("Summon");
-        Assert.Equal((1500, items + 500), (Belongings.Balance(ResourceType.RPG_Summon), Belongings.Items.Count));
+        Assert.Equal((1000, items + 500), (Belongings.Balance(ResourceType.RPG_Summon), Belongings.Items.Count));
     }
 
     [Theory]

@@ -3,11 +3,12 @@ namespace Cogfall.Framework;
 /// <summary>What a save can hold. Play does not come near these, and within them no price or stat overflows.</summary>
 internal static class SaveLimits
 {
-    public const int HighestChapter = 99_999;
+    private const int HighestChapter = 99_999, HighestLevel = 9_999;
 
-    private const int HighestLevel = 9_999;
+    // These go back to the start rather than to the limit, where the game would be unbeatable or pointless.
+    public static int ChapterIndex(int saved) => saved is >= 0 and <= HighestChapter ? saved : 0;
 
-    public static int Level(int saved) => Math.Clamp(saved, 1, HighestLevel);
+    public static int Level(int saved) => saved is >= 1 and <= HighestLevel ? saved : 1;
 
     public static int Count(int saved) => Math.Max(0, saved);
 

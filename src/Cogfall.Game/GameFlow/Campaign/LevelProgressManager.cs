@@ -25,12 +25,12 @@ internal sealed class LevelProgressManager(LevelDataContainer levelDataContainer
 
     public void Load()
     {
-        CurrentChapterIndex = Preferences.GetIntWithin(ChapterKey, 0, SaveLimits.HighestChapter);
-        CurrentStageIndex = Preferences.GetIntWithin(StageKey, 0, GetTotalStagesToReach(CurrentChapterIndex, 0).Chapter.LevelDataList.Count - 1);
+        CurrentChapterIndex = Preferences.LoadInt(ChapterKey, SaveLimits.ChapterIndex);
+        CurrentStageIndex = Preferences.LoadInt(StageKey, stage => Math.Clamp(stage, 0, GetTotalStagesToReach(CurrentChapterIndex, 0).Chapter.LevelDataList.Count - 1));
         _current = GetTotalStagesToReach(CurrentChapterIndex, CurrentStageIndex);
 
         // Enemies grow with the stages won: more than the way here holds would make them unbeatable.
-        IncrementalStageIndex = Preferences.GetIntWithin(IncrementalStageKey, 0, _current.TotalStages);
+        IncrementalStageIndex = Preferences.LoadInt(IncrementalStageKey, won => Math.Clamp(won, 0, _current.TotalStages));
         IncrementalWaveIndex = Preferences.GetInt(IncrementalWaveKey);
     }
 
