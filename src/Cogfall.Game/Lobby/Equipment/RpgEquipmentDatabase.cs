@@ -16,7 +16,8 @@ internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue
     {
         // Both lists are read before either is written, or a new kit would wipe the slot levels.
         rpgEquipmentSaveInfos = SaveStore.Load<List<RpgEquipmentSaveInfo>>(_rpgEquipmentSaveDataKey, [], Mend);
-        rpgEquipmentSlotSaveInfos = SaveStore.Load(_rpgEquipmentSlotSaveDataKey, [], SaveLimits.Each<RpgEquipmentSlotSaveInfo>(slot => slot.levelNo = SaveLimits.Level(slot.levelNo)));
+        rpgEquipmentSlotSaveInfos =
+            SaveStore.Load(_rpgEquipmentSlotSaveDataKey, [], SaveLimits.Each<RpgEquipmentSlotSaveInfo>(slot => slot.levelNo = SaveLimits.SlotLevel(slot.levelNo)));
         var ownsNothing = rpgEquipmentSaveInfos.Count == 0;
         foreach (var item in catalogue.defaultEquipmentDatas)
         {
