@@ -28,7 +28,6 @@ internal static class SoundRecipes
         ["card-reveal"] = Levelled(InterfaceSounds.CardReveal, Medium),
 
         ["coin"] = Levelled(RewardSounds.Coin, Rapid),
-        ["gem"] = Levelled(RewardSounds.Gem, Soft),
         ["purchase"] = Levelled(RewardSounds.Purchase, Clear),
         ["chest-shake"] = Levelled(RewardSounds.ChestShake, Medium),
         ["chest-open"] = Levelled(RewardSounds.ChestOpen, Loud),

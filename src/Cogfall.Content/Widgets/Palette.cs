@@ -10,7 +10,6 @@ internal enum Tone
     Violet,
     Teal,
     Steel,
-    Grey,
     Panel,
 }
 

@@ -32,11 +32,11 @@ public class AudioByKeyTests : BareTest
     {
         AudioManager.PlaySfxOneShot(null);
         AudioManager.PlaySfxOneShot(Sound.Key("coin"), 0.2f);
-        Sound.Signal("gem").Emit();
+        Sound.Signal("equip").Emit();
         Host.Tap(Root.Canvas("Ui", 0).TextButton("OK", Tone.Green, 200, 100));
 
-        Assert.Equal(["click", "coin", "gem"], Host.Sounds.Order());
+        Assert.Equal(["click", "coin", "equip"], Host.Sounds.Order());
         Assert.InRange(MathF.Abs(_manager.idWiseSfx["sound/coin"].AudioSource.Pitch - 1), 1e-6f, 0.2f);
-        Assert.Equal(1, _manager.idWiseSfx["sound/gem"].AudioSource.Pitch);
+        Assert.Equal(1, _manager.idWiseSfx["sound/equip"].AudioSource.Pitch);
     }
 }

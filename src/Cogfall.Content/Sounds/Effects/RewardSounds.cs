@@ -12,10 +12,6 @@ internal static class RewardSounds
         .Add(Clank(Pitch.Hz("C7"), 0.2), at: 0.04)
         .Render();
 
-    public static float[] Gem() => new Mix()
-        .Notes("E6 A6 E7", Bell, 0.22, gap: 0.03)
-        .Render().Tremolo(24, 0.35);
-
     /// <summary>A till: the drawer, its bell and the change.</summary>
     public static float[] Purchase() => new Mix()
         .Add(Knock(380, 0.07), 0.9)
