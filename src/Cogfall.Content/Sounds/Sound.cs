@@ -45,6 +45,7 @@ internal static class Sound
         new(clips.ToDictionary(clip => Key(clip.Name), clip =>
         {
             var isMusic = type == Audio.AudioType.Bgm;
-            return home.Child(clip.Name).Add(new AudioSource { Clip = clip, Loop = isMusic, Volume = isMusic ? MusicVolume : 1 }).Object.Add(new Audio { audioType = type });
+            var source = home.Child(clip.Name).Add(new AudioSource { Clip = clip, Loop = isMusic, Volume = isMusic ? MusicVolume : 1 });
+            return source.Object.Add(new Audio { audioType = type });
         }));
 }

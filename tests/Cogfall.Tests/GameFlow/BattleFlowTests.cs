@@ -166,7 +166,8 @@ public class BattleFlowTests
         {
             using var host = GameHost.InBattle(options: new HostOptions { Seed = 7 });
             new BattleBot(host).Play(() => Clock.Time > 40);
-            return $"{TotalDamageCalculator.Instance.TotalDamageDealt} {string.Join(' ', EnemyManager.Instance.AliveEnemyList.Select(enemy => enemy.Transform.Position))}";
+            var places = EnemyManager.Instance.AliveEnemyList.Select(enemy => enemy.Transform.Position);
+            return $"{TotalDamageCalculator.Instance.TotalDamageDealt} {string.Join(' ', places)}";
         }
     }
 }

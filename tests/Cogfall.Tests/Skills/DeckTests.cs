@@ -170,7 +170,8 @@ public class DeckTests
         const string Yaml = """
             UniqueKey: { saw: {} }
             WeaponData:
-              saw: { weaponKey: saw, title: Saw, icon: cards/xp, weaponPrefab: gun, unitUpgradeInfos: [{ baseAmount: 1 }, { isResourceType: true, baseAmount: 1 }], weaponStatInfos: [{ statKey: saw }] }
+              saw: { weaponKey: saw, title: Saw, icon: cards/xp, weaponPrefab: gun,
+                unitUpgradeInfos: [{ baseAmount: 1 }, { isResourceType: true, baseAmount: 1 }], weaponStatInfos: [{ statKey: saw }] }
             WeaponDataContainer: { weapons: { allWeaponData: [saw] } }
             SkillConfig: { skills: { skillTimeList: [5], skillDataList: [add, buff, evo] } }
             SkillDataAddWeapon:

@@ -29,7 +29,8 @@ internal sealed record Census(int LiveObjects, int DestroyedObjects, int Subscri
         var objects = seen.OfType<EngineObject>().ToLookup(found => found.IsAlive());
 
         // A delegate without an object of its own is one that the compiler caches at first use.
-        return (objects[true].Count(), objects[false].Count(), seen.OfType<Delegate>().Count(listener => listener is { HasSingleTarget: true, Target: { } target } && target.GetType().Name != "<>c"));
+        var listeners = seen.OfType<Delegate>().Count(listener => listener is { HasSingleTarget: true, Target: { } target } && target.GetType().Name != "<>c");
+        return (objects[true].Count(), objects[false].Count(), listeners);
     }
 
     private static IEnumerable<object?> Roots() =>

@@ -26,7 +26,8 @@ internal sealed class Monkey(GameHost host, int seed)
             var controls = Scenes.FindAll<Control>().FindAll(GameHost.CanPress);
             Act(controls);
             if (controls.Count > 0) lastChance = Clock.UnscaledTime;
-            if (Scenes.Active != scene && Scenes.Active.Name != nameof(SceneType.Common)) (scene, arrived, scenesLoaded) = (Scenes.Active, Clock.UnscaledTime, scenesLoaded + 1);
+            if (Scenes.Active != scene && Scenes.Active.Name != nameof(SceneType.Common))
+                (scene, arrived, scenesLoaded) = (Scenes.Active, Clock.UnscaledTime, scenesLoaded + 1);
             if (Clock.UnscaledTime - arrived > LongestStay || Clock.UnscaledTime - lastChance > LongestWithNothingToPress)
                 throw new TimeoutException($"Stuck in {scene.Name}, showing: {string.Join(" | ", GameHost.VisibleTexts().Select(text => text.Content))}");
             if (Assets.All<ResourceData>().Find(currency => ResourceManager.Instance.GetRemainingAmount(currency.type) < 0) is { } overdrawn)

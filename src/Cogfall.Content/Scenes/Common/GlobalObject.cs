@@ -22,7 +22,12 @@ internal static class GlobalObject
         stores.Add(new Velmar.IAP.IAPManager());
         stores.Add(new LevelProgressManager(LevelDataContainer.Instance));
         var weapons = Assets.Get<WeaponDataContainer>("weapons");
-        stores.Add(new WeaponDataManager { weaponDataContainer = weapons, _weaponDatabase = stores.Add(new WeaponDatabase(weapons)), PlayerWeaponData = Assets.Get<WeaponData>("gun") });
+        stores.Add(new WeaponDataManager
+        {
+            weaponDataContainer = weapons,
+            _weaponDatabase = stores.Add(new WeaponDatabase(weapons)),
+            PlayerWeaponData = Assets.Get<WeaponData>("gun"),
+        });
         var equipment = Assets.Get<AllRpgEquipmentCategoryData>("equipment");
         var tiers = Assets.Get<AllRpgEquipmentTierData>("tiers");
         stores.Add(new RpgEquipmentManager

@@ -37,7 +37,9 @@ internal sealed class LevelProgressManager(LevelDataContainer levelDataContainer
     public StageProgressResult GetTotalStagesToReach(int targetChapterIndex, int targetStageIndex)
     {
         var (chapters, loopStart) = (levelDataContainer.ChapterDataList, levelDataContainer.LoopStartingChapter);
-        var (loops, index) = targetChapterIndex < chapters.Count ? (0, targetChapterIndex - loopStart) : Math.DivRem(targetChapterIndex - loopStart, chapters.Count - loopStart);
+        var (loops, index) = targetChapterIndex < chapters.Count
+            ? (0, targetChapterIndex - loopStart)
+            : Math.DivRem(targetChapterIndex - loopStart, chapters.Count - loopStart);
         var chapter = chapters[loopStart + index];
         var stage = Math.Clamp(targetStageIndex, 0, chapter.LevelDataList.Count - 1);
         var total = StagesOf(chapters.Take(loopStart + index)) + loops * StagesOf(chapters.Skip(loopStart)) + stage;

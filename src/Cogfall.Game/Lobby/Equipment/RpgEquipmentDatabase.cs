@@ -30,7 +30,14 @@ internal sealed class RpgEquipmentDatabase(AllRpgEquipmentCategoryData catalogue
 
     public RpgEquipmentSaveInfo AddEquipment(UniqueKey equipmentUniqueKey, UniqueKey categoryUniqueKey, int level, int tier, int subTier)
     {
-        rpgEquipmentSaveInfos.Add(new() { equipmentCategoryId = categoryUniqueKey.UniqueId, equipmentId = equipmentUniqueKey.UniqueId, levelNo = level, tierNo = tier, subTierNo = subTier });
+        rpgEquipmentSaveInfos.Add(new()
+        {
+            equipmentCategoryId = categoryUniqueKey.UniqueId,
+            equipmentId = equipmentUniqueKey.UniqueId,
+            levelNo = level,
+            tierNo = tier,
+            subTierNo = subTier,
+        });
         Save();
         return rpgEquipmentSaveInfos[^1];
     }
