@@ -30,7 +30,7 @@ public class FloatingTextTests : BareTest
         Assert.InRange(number.Transform.Position.Y, 4.19f, 4.7f);
         Assert.InRange(number.Transform.Position.X, 1.35f, 2.65f);
         Clock.TimeScale = 2;
-        Host.Takes(0.2f, () => _numbers.ActiveIndicators.Count == 0);
+        Host.Takes(0.075f, () => _numbers.ActiveIndicators.Count == 0);
 
         _numbers.ShowDPI(6, -hit, false);
         Assert.Equal((number, -hit, 1), (_numbers.ActiveIndicators[0], number.Transform.Position, number.DamageAmountText.Alpha));
@@ -41,7 +41,7 @@ public class FloatingTextTests : BareTest
     {
         Tween.Value(Root, 0, 1, 99, _ =>
         {
-            for (var i = 0; i < 5; i++) _numbers.ShowDPI(12.5f, default, false);
+            for (var i = 0; i < 8; i++) _numbers.ShowDPI(12.5f, default, false);
         });
         Host.Run(2);
         Assert.Equal(0, Host.SteadyAllocation());
