@@ -10,7 +10,8 @@ public sealed class SoakTests
     {
         var counts = Soak.Play(battles: 8, chapter: 1, stage: 5, seconds: 15);
 
-        var (early, last) = (counts[3], counts[^1]);
+        // Both were lost, so the lobby after them is the same.
+        var (early, last) = (counts[1], counts[^1]);
         Assert.Equal((early.LiveObjects, early.Subscriptions), (last.LiveObjects, last.Subscriptions));
 
         // One or two depend on how the last battle ended; a leak would add at least one for each battle.
