@@ -151,7 +151,7 @@ internal sealed class BossBody
         });
         wreck.Object.Particles("Smoke", WeaponEffects.Smoke with { Burst = 12, Area = new Vector2(2.2f), Size = (1, 1.7f), Lifetime = (0.6f, 1) });
         wreck.Object.Glows("Shock", Effects.Ring(Palette.Brass.WithAlpha(0.6f), 9, 0.3f));
-        wreck.Object.Glows("Flash", Effects.Flash("fx/glow", Palette.Cream, 7, 0.35f));
+        wreck.Object.Glows("Flash", Effects.Flash("fx/glow", Palette.Brass.WithAlpha(0.4f), 7, 0.35f));
         wreck.Object.Particles("Blasts", Effects.Flash("fx/explosion", Color.White, 2, 0.35f) with
         {
             Burst = 3,

@@ -21,7 +21,7 @@ internal static class EquipmentPopups
             equipmentTiers = frames,
             equipmentIcon = portrait.Icon(null, 230),
             equipmentTypeIcon = EquipmentCell.TypeMark(portrait, 84),
-            equipmentLevelNoText = portrait.Label("", 56, 260).At(Anchor.Bottom, 0, 30),
+            equipmentLevelNoText = portrait.Label("", 48, 260).At(Anchor.Bottom, 0, -28),
             equipmentRarityBg = rarity.Back,
             equipmentRarityName = rarity.Name,
             tierAndLevelNoText = window.Label("", 50, 460).At(Anchor.Top, ColumnX, -258).Tinted(Palette.Cream),
