@@ -8,6 +8,9 @@ internal sealed class TextLayout : IDisposable
     private const float LineShare = 1.14f;
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>Added to each space, as a share of the size: the outline fills most of the font's own.</summary>
+    private const float WordGapShare = 0.09f;
+
     private static readonly SKFont Font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     private readonly List<Line> _lines = [new()];
@@ -60,7 +63,21 @@ internal sealed class TextLayout : IDisposable
         return Font;
     }
 
-    private static float WidthOf(RichText.Piece piece) => FontOf(piece.Size).MeasureText(piece.Text);
+    private static float WidthOf(RichText.Piece piece) => FontOf(piece.Size).MeasureText(piece.Text) + piece.Text.AsSpan().Count(' ') * piece.Size * WordGapShare;
+
+    private static SKTextBlob? BlobOf(RichText.Piece piece)
+    {
+        var font = FontOf(piece.Size);
+        var (glyphs, space) = (font.GetGlyphs(piece.Text), font.GetGlyph(' '));
+        var offsets = font.GetGlyphOffsets(glyphs);
+        for (var (i, gaps) = (0, 0); i < glyphs.Length; i++)
+        {
+            offsets[i] += gaps * piece.Size * WordGapShare;
+            if (glyphs[i] == space) gaps++;
+        }
+
+        return SKTextBlob.CreateHorizontal(piece.Text, font, offsets, 0);
+    }
 
     private void Place(List<RichText.Piece> word, float room)
     {
@@ -87,7 +104,7 @@ internal sealed class TextLayout : IDisposable
             var pen = new Vector2(-line.Width * (int)_align / 2, top + line.Size * (LineShare + Text.CapShare) / 2);
             foreach (var piece in line.Pieces)
             {
-                if (SKTextBlob.Create(piece.Text, FontOf(piece.Size)) is { } blob) runs.Add(new Run(blob, pen, piece.Color, piece.Size));
+                if (BlobOf(piece) is { } blob) runs.Add(new Run(blob, pen, piece.Color, piece.Size));
                 pen.X += WidthOf(piece);
             }
 
