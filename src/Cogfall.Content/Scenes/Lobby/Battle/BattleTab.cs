@@ -37,8 +37,8 @@ internal static class BattleTab
 
     private static Template<UINextUnlockingTowerItem> NextWeapon { get; } = new("Next weapon", root =>
     {
-        var frame = root.Sized(170, 210).Plate(Tone.Blue, 160, 160).At(0, 25).Object;
-        frame.Label("Next", 40, 190).At(Anchor.Bottom, 0, -22);
+        var frame = root.Sized(170, 210).Plate(Tone.Panel, 160, 160).At(0, 25).Object;
+        frame.Label("Next weapon", 36, 220).At(Anchor.Bottom, 0, -22);
         return root.Add(new UINextUnlockingTowerItem { _icon = frame.Icon(null, 104).At(0, 20), _slider = frame.Bar(Palette.Green, 136, 32, 0, -50) });
     });
 
