@@ -26,5 +26,6 @@ internal sealed class FrameStatistics
         return (Array.FindIndex(_counts, count => (seen += count) >= Count * share) + 1.0) / BucketsPerMillisecond;
     }
 
-    public override string ToString() => $"{Count} frames: median {Percentile(0.5):0.0} ms, 99 of 100 within {Percentile(0.99):0.0} ms, at most {PeakResidentMegabytes} MB resident.";
+    public override string ToString() =>
+        $"{Count} frames: median {Percentile(0.5):0.0} ms, 99 of 100 within {Percentile(0.99):0.0} ms, at most {PeakResidentMegabytes} MB resident.";
 }

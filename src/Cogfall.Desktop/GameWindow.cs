@@ -84,7 +84,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A surface that is drawn on in the way that the window is, but is not shown.</summary>
-    public SKSurface CreateSurface(SKImageInfo info) => _gl is null ? SKSurface.Create(info) : SKSurface.Create(_gl, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
+    public SKSurface CreateSurface(SKImageInfo info) =>
+        _gl is null ? SKSurface.Create(info) : SKSurface.Create(_gl, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
 
     public void Dispose()
     {

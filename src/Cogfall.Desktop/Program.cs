@@ -10,7 +10,8 @@ internal static class Program
         {
             Description = "The folder for saves and logs.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cogfall"),
+            DefaultValueFactory = _ =>
+                Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cogfall"),
         };
         profile.Validators.Add(result =>
         {

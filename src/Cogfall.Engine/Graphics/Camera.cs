@@ -10,9 +10,6 @@ public sealed class Camera : Component
     /// <summary>The camera enabled last.</summary>
     public static Camera? Main => Live<Camera>.All is [.., var last] ? last : null;
 
-    /// <summary>The part of the world that is on the screen.</summary>
-    public Box Visible => Box.Around(Transform.Position.XY(), Screen.Size / Sprite.PixelsPerUnit);
-
     internal static Matrix3x2 DefaultView => Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     internal Matrix3x2 DrawView
@@ -23,8 +20,6 @@ public sealed class Camera : Component
             return Matrix3x2.CreateTranslation(jitter - Transform.DrawMatrix.Translation) * DefaultView;
         }
     }
-
-    public bool IsShaking => _shakeLeft > 0;
 
     public Vector3 WorldToScreen(Vector3 world) => Vector2.Transform((world - Transform.Position).XY(), DefaultView).WithZ(world.Z - Transform.Position.Z);
 

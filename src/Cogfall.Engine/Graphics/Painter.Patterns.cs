@@ -9,7 +9,10 @@ public sealed partial class Painter
 {
     private readonly SKPaint _shaded = new();
 
-    /// <summary>Stretches a sprite's middle and keeps its borders, which are drawn at <paramref name="borderScale"/> of their size, or smaller when they do not fit.</summary>
+    /// <summary>
+    /// Stretches a sprite's middle and keeps its borders, which are drawn at <paramref name="borderScale"/> of their size,
+    /// or smaller when they do not fit.
+    /// </summary>
     public void DrawSliced(Sprite sprite, in Matrix3x2 matrix, in Box area, float borderScale, in Brush brush, Box? only = null)
     {
         var m = matrix * View;

@@ -30,12 +30,22 @@ public sealed partial class Painter
     public void Draw(Sprite sprite, in Matrix3x2 matrix, in Box area, in Brush brush) => DrawWhole(sprite, matrix * View, area, Crop(area, brush.Fill), brush);
 
     /// <summary>One stretch of a ribbon between two edges. The sprite runs along it from its bottom to its top.</summary>
-    public void DrawStrip(Sprite sprite, in Matrix3x2 matrix, (Vector2 Left, Vector2 Right) from, (Vector2 Left, Vector2 Right) to, (float From, float To) along, in Brush brush)
+    public void DrawStrip(
+        Sprite sprite,
+        in Matrix3x2 matrix,
+        (Vector2 Left, Vector2 Right) from,
+        (Vector2 Left, Vector2 Right) to,
+        (float From, float To) along,
+        in Brush brush)
     {
         var m = matrix * View;
         var s = sprite.Source;
         var source = new SKRect(s.Left, float.Lerp(s.Bottom, s.Top, along.To), s.Right, float.Lerp(s.Bottom, s.Top, along.From));
-        AddQuad(sprite, [Vector2.Transform(from.Left, m), Vector2.Transform(from.Right, m), Vector2.Transform(to.Right, m), Vector2.Transform(to.Left, m)], source, brush);
+        AddQuad(
+            sprite,
+            [Vector2.Transform(from.Left, m), Vector2.Transform(from.Right, m), Vector2.Transform(to.Right, m), Vector2.Transform(to.Left, m)],
+            source,
+            brush);
     }
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

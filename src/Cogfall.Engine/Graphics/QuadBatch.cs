@@ -58,7 +58,14 @@ internal sealed class QuadBatch
 
     // The managed wrapper takes only whole arrays, and makes garbage at every call.
     [DllImport(Skia)]
-    private static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, in SKPoint points, in SKPoint texels, in SKColor colors, int indexCount, in ushort indices);
+    private static extern nint sk_vertices_make_copy(
+        SKVertexMode mode,
+        int vertexCount,
+        in SKPoint points,
+        in SKPoint texels,
+        in SKColor colors,
+        int indexCount,
+        in ushort indices);
 
     [DllImport(Skia)]
     private static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -8,8 +8,6 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The share of the width from the first point (0) to the last (1).</summary>
     public Curve? WidthAlong { get; set; }
 
-    public Gradient? ColorAlong { get; set; }
-
     public Sprite? Sprite { get; set; }
 
     protected void DrawRibbon(Painter painter, in Matrix3x2 matrix, ReadOnlySpan<Vector2> points)
@@ -20,8 +18,7 @@ public abstract class RibbonRenderer : Renderer
         for (var i = 1; i < points.Length; i++)
         {
             var to = Edge(points, i);
-            var tint = Color * (ColorAlong?.Evaluate((i - 0.5f) / last) ?? Color.White);
-            painter.DrawStrip(Sprite ?? Art.Blank, matrix, from, to, ((i - 1) / last, i / last), Brush with { Color = tint });
+            painter.DrawStrip(Sprite ?? Art.Blank, matrix, from, to, ((i - 1) / last, i / last), Brush);
             from = to;
         }
     }

@@ -14,8 +14,6 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public float Lifetime { get; set; } = 0.2f;
 
-    public bool Emitting { get; set; } = true;
-
     public void Clear() => _count = 1;
 
     protected override void OnDisable() => Clear();
@@ -24,7 +22,7 @@ public sealed class TrailRenderer : RibbonRenderer
     {
         while (_count > 1 && Clock.Time - _times[_count - 1] > Lifetime) _count--;
         var here = Transform.Position.XY();
-        if (!Emitting || (_count > 1 && Vector2.Distance(here, _points[1]) < ShortestStep)) return;
+        if (_count > 1 && Vector2.Distance(here, _points[1]) < ShortestStep) return;
         Array.Copy(_points, 1, _points, 2, MostPoints - 2);
         Array.Copy(_times, 1, _times, 2, MostPoints - 2);
         (_points[1], _times[1], _count) = (here, Clock.Time, Math.Min(_count + 1, MostPoints));

@@ -73,7 +73,9 @@ public static class Atlas
     {
         var cells = Pack(sprites, scale);
         var bitmaps = cells.GroupBy(cell => cell.Page)
-            .Select(page => new SKBitmap(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter, SKImageInfo.PlatformColorType, SKAlphaType.Premul)).ToList();
+            .Select(page => new SKBitmap(
+                page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+            .ToList();
         bitmaps.ForEach(bitmap => bitmap.Erase(SKColors.Transparent));
         Parallel.ForEach(Partitioner.Create(cells, loadBalance: true), HalfTheCores, cell => PaintCell(bitmaps[cell.Page], cell));
         return new Raster(scale, bitmaps.ConvertAll(ToPage), cells);

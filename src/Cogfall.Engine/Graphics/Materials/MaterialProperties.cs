@@ -13,8 +13,6 @@ public class MaterialProperties
 
     public void SetVector(string name, Vector4 value) => Values[name] = value;
 
-    public void SetColor(string name, Color value) => Values[name] = value.Vector;
-
     internal bool TryGet(string name, out Vector4 value) => Values.TryGetValue(name, out value);
 
     internal void Clear() => Values.Clear();
