@@ -55,6 +55,7 @@ internal static class BattleHud
     {
         var hint = canvas.Group("Swipe hint", 700, 260).At(0, -290);
         hint.Label("Drag to move", 64, 700).At(0, 100);
+        hint.Label("Jump to stay above the pile", 54, 800).At(0, -330).Tinted(Palette.Cream);
         foreach (var side in new[] { -1, 1 }) hint.Icon("icons/arrow-right", 90).At(side * 280, 0).Scaled(side, 1);
         hint.Icon("icons/hand", 150).Object.Add(new PingPongMotion
         {
