@@ -54,7 +54,7 @@ internal static class FileSystem<T>
 }
 
 /// <summary>Writes records as the saves do, but leaves out each member that would loop back to an object being written.</summary>
-file static class LoopFreeJson
+internal static class LoopFreeJson
 {
     private static readonly List<object> Writing = [];
 
