@@ -86,6 +86,23 @@ public class PointerTests : BareTest
     }
 
     [Theory]
+    [InlineData(0, -39, 100, 0.25f)]
+    [InlineData(1, 39, -100, 0.75f)]
+    [InlineData(0.5f, 30, 0, 0.5f)]
+    [InlineData(0, -39, 0, 0)]
+    public void A_slider_knob_is_taken_where_it_is_pressed_even_over_an_end(float start, float grip, float drag, float end)
+    {
+        var track = Ui.Group("Slider", 400, 80);
+        track.Add(new Image());
+        var slider = track.Add(new Slider { Handle = track.Group("Knob", 80, 80).Add(new Image()).Rect });
+        slider.Value = start;
+        var press = new Vector2(Middle.X - 200 + start * 400 + grip, Middle.Y);
+        if (drag == 0) Host.Tap(press);
+        else Host.Drag(press, press + new Vector2(drag, 0));
+        Roughly.Equal(end, slider.Value);
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(1540, 960, 500, 0)]
     [InlineData(540, 1160, 0, 100)]

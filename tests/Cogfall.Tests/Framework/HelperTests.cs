@@ -68,6 +68,9 @@ public class HelperTests : BareTest
         group.ToggleCanvasGroup(true, 0.1f, changeActiveState: true);
         Host.Run(1);
         Assert.Equal((true, 1), (Root.ActiveSelf, group.Alpha));
+
+        group.ToggleCanvasGroup(false, 0, changeActiveState: true);
+        Assert.Equal((false, 0), (Root.ActiveSelf, group.Alpha));
     }
 
     [Fact]

@@ -27,6 +27,20 @@ public class IconFlightTests : BareTest
         Assert.Equal((3, 0), (_spawner.holder.ChildCount, _spawner.Object.GetAllInChildren<Image>().Count));
     }
 
+    [Fact]
+    public void An_icon_punches_about_the_scale_that_it_has_when_it_sets_off()
+    {
+        var setOff = 0f;
+        _spawner.SpawnItems(Start, Target, Burst(1, MoveType.Normal) with { OnEachMoveStart = () => setOff = Icon().LocalScale.X });
+        Host.Run(0.45f);
+
+        // Still growing, with the overshoot of its burst, and back there once the punch is over.
+        Assert.InRange(setOff, 1.1f, 1.25f);
+        Assert.InRange(Icon().LocalScale.X, 1.1f, 1.25f);
+
+        Transform Icon() => _spawner.Object.GetAllInChildren<Image>().Single().Transform;
+    }
+
     [Theory]
     [InlineData(0, "all")]
     [InlineData(-1, "")]

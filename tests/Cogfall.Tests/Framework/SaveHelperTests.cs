@@ -55,5 +55,34 @@ public class SaveHelperTests : BareTest
         Assert.Equal(7, new Save<int>("count").Value);
         count.Delete();
         Assert.Equal(10, count.Value);
+
+        (count.SaveKey, count.DefaultValue) = ("other", 12);
+        Assert.Equal(12, count.Value);
+        count.Value = 3;
+        Assert.Equal((3, false), (SaveStore.Load("other", 0), SaveStore.Exists("count")));
+    }
+
+    [Fact]
+    public void A_member_that_loops_back_is_left_out_and_a_record_that_cannot_be_written_answers_false()
+    {
+        var first = new Link { name = "first" };
+        first.next = new Link { name = "second", next = first };
+        Assert.True(FileSystem<Link>.SaveGameDataAsJSON(first, "Links"));
+        Assert.Equal("""{"name":"first","next":{"name":"second"}}""", string.Concat(File.ReadAllText(Path.Combine(Profile.DataFolder, "Links")).Split()));
+
+        Assert.False(FileSystem<Broken>.SaveGameDataAsJSON(new Broken(), "Links"));
+        Host.ExpectError("Could not create file.");
+        Assert.Equal("second", FileSystem<Link>.LoadGameDataFromJSON("Links")!.next!.name);
+    }
+
+    private sealed class Link
+    {
+        public string name = "";
+        public Link? next;
+    }
+
+    private sealed class Broken
+    {
+        public int Value { get => throw new InvalidOperationException("Unreadable."); set { } }
     }
 }

@@ -40,6 +40,18 @@ public class SingletonTests : BareTest
     }
 
     [Fact]
+    public void A_service_is_gone_only_once_its_own_quit_hook_has_run()
+    {
+        var home = new SceneObject("Home");
+        home.Add(new Service());
+        var witness = home.Add(new Witness());
+        var other = home.Add(new OtherService());
+        Host.Restart();
+        Assert.Equal((true, true), (witness.ServiceGone, witness.Other == other));
+        Assert.True(Service.Instance.IsAlive() && OtherService.Instance.IsAlive());
+    }
+
+    [Fact]
     public void A_second_light_singleton_destroys_its_object()
     {
         var (first, second) = (Root.Add(new Light()), new SceneObject("Second").Add(new Light()));
@@ -50,6 +62,18 @@ public class SingletonTests : BareTest
     private sealed class Manager : SingletonNonpersistent<Manager>;
 
     private sealed class Service : SingletonPersistent<Service>;
+
+    private sealed class OtherService : SingletonPersistent<OtherService>;
+
+    /// <summary>Quits after the service beside it and before the other one.</summary>
+    private sealed class Witness : Component
+    {
+        public bool ServiceGone { get; private set; }
+
+        public OtherService? Other { get; private set; }
+
+        protected override void OnQuit() => (ServiceGone, Other) = (Service.Instance is null, OtherService.Instance);
+    }
 
     private sealed class Light : Utilities.PersistentSingleton<Light>;
 }

@@ -42,15 +42,17 @@ public class EffectComponentTests : BareTest
     }
 
     [Fact]
-    public void Shakes_on_top_of_one_another_leave_the_camera_where_it_was()
+    public void Shakes_on_top_of_one_another_leave_the_camera_where_it_was_and_its_other_tweens_running()
     {
         Root.Add(new Camera());
+        Root.Transform.TweenScale(3, 2).Ease(Ease.Linear);
         CamShaker.ShakeCameraUltraHeavy();
         Host.Run(0.1f);
         Assert.InRange(Root.Transform.Position.Length(), 0.001f, 0.225f);
         CamShaker.ShakeCameraMedium();
-        Host.Takes(0.3f, () => Tweens.Count == 0);
+        Host.Takes(0.3f, () => Tweens.Count == 1);
         Assert.Equal(Vector3.Zero, Root.Transform.Position);
+        Roughly.Equal(1.4f, Root.Transform.LocalScale.X, 0.02f);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class MotionComponentTests : BareTest
         Roughly.Equal(new Vector3(0.6f, 0.78f, 0), tile.Position);
         Roughly.Equal(80, turner.Angle, 0.01f);
         Roughly.Equal(0.5f, pop.LocalScale.X);
-        Roughly.Equal(2, bounce.Position.Y);
+        Roughly.Equal(1.5f, bounce.Position.Y); // half its time, three quarters of its way
         Roughly.Equal(0.3f, spectrum.Color.R);
     }
 

@@ -40,6 +40,29 @@ public class BatchTweenTests : BareTest
     }
 
     [Fact]
+    public void An_ended_channel_calls_back_at_a_later_step_only_while_another_channel_plays()
+    {
+        Body.QTweenScale(2, new(0, OnComplete: Note("instant")));
+        Host.Run(1);
+        AssertJournal("");
+
+        Body.QTweenMove(new Vector3(4, 0, 0), new(1, OnComplete: Note("killed")));
+        Host.Step();
+        AssertJournal("instant");
+        Assert.Equal(Vector3.One, Body.LocalScale);
+
+        Host.Run(0.5f);
+        Body.QTweenKill();
+        var stopped = Body.Position;
+        Host.Run(1);
+        AssertJournal("");
+        Body.QTweenRotate(Maths.RotationZ(90), new(1));
+        Host.Step();
+        AssertJournal("killed");
+        Assert.Equal(stopped, Body.Position);
+    }
+
+    [Fact]
     public void Tweens_started_from_a_callback_survive_on_the_same_object_and_on_others()
     {
         var other = new SceneObject("Other").Transform;
@@ -79,7 +102,9 @@ public class BatchTweenTests : BareTest
     public void Keyframes_blend_and_then_wrap_or_rest(bool looped, float later)
     {
         var animation = new QAnimation(new(Pose.Rest, 0.99f), new(Pose.Rest with { Position = new Vector3(4, 0, 0) })) { isLooped = looped, speed = 2 };
-        Root.Add(new QAnimator(new QAnimation(), animation) { playOnEnableIndex = 5 });
+        var animator = Root.Add(new QAnimator(new QAnimation(), animation) { playOnEnableIndex = 5 });
+        var empty = Root.Child("Empty").Add(new QAnimator { playOnEnableIndex = 3 });
+        Assert.Equal((1, -1), (animator.playOnEnableIndex, empty.playOnEnableIndex));
         Host.Run(0.25f);
         Roughly.Equal(2, Body.Position.X, 0.05f);
         Host.Run(0.5f);

@@ -25,12 +25,14 @@ public class LedgerTests : CoinYardTest
     }
 
     [Theory]
-    [InlineData(-5, 0, -2)]
-    [InlineData(-3, 0, 0)]
-    [InlineData(int.MaxValue, int.MaxValue, 0)]
-    public void Adding_stops_at_the_limits_and_answers_the_shortfall(int amount, int left, int shortfall)
+    [InlineData(-5, 0, -2, false)]
+    [InlineData(-5, 0, -2, true)]
+    [InlineData(-3, 0, 0, false)]
+    [InlineData(int.MaxValue, int.MaxValue, 0, true)]
+    public void Adding_stops_at_the_limits_and_answers_the_shortfall(int amount, int left, int shortfall, bool fromAPlace)
     {
-        Assert.Equal(shortfall, Ledger.AddToResource(Yard.Gems, amount));
+        var answer = fromAPlace ? Ledger.AddToResource(Yard.Gems, amount, new Vector3(1, 2, 0), true) : Ledger.AddToResource(Yard.Gems.Id, amount);
+        Assert.Equal(shortfall, answer);
         Assert.Equal((left, left), (Gems, Yard.Gems.RemainingAmount));
     }
 
@@ -87,6 +89,10 @@ public class LedgerTests : CoinYardTest
         price.Value = 0;
         Assert.Equal("Free", tag.priceText.Content);
         AssertJournal("bought affordable");
+        Assert.True(tag.isPricePersistent);
+        tag.SetPrice(5);
+        Assert.Equal((true, false, "Free"), (tag.isPriceFloat, tag.isPricePersistent, tag.priceText.Content));
+        AssertJournal("affordable");
 
         tag.DestroyComponent();
         Host.Tap("Buy");

@@ -4,10 +4,13 @@ namespace Cogfall.Content;
 internal static class Toasts
 {
     private const int MostAtOnce = 5;
+    private static readonly Vector2 Size = new(860, 170);
 
     public static Template<ToastNotification> Toast { get; } = new("Toast", root =>
     {
-        root.Sized(860, 170);
+        // A toast that shows spans its anchors and sits 10 to the left of them, so they lie 10 to the right of the middle.
+        var middle = Screen.Size / 2 + new Vector2(10, 0);
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = ((middle - Size / 2) / Screen.Size, (middle + Size / 2) / Screen.Size, Vector2.Zero);
         root.Picture("ui/bubble").Stretched();
         root.Picture("ui/round").Inset(12).Tinted(Palette.Ink);
         root.Add(new OnEnableCustomEvents()).doOnEnable.Add(() => Sound.Play("toast"));

@@ -1,9 +1,15 @@
 namespace Cogfall.Engine;
 
-/// <summary>A value from 0 to 1 across the width of its rectangle.</summary>
+/// <summary>
+/// A value from 0 to 1 across the width of its rectangle. A press on the track jumps there; a press anywhere on the handle,
+/// also the half that hangs over an end, takes hold of it where it was pressed.
+/// </summary>
 public sealed class Slider : Control, IPressHandler, IDragHandler
 {
     private float _value;
+
+    /// <summary>From the handle's middle to where it was taken hold of.</summary>
+    private float _grip;
 
     public Image? Fill { get; init; }
 
@@ -29,11 +35,28 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
         if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new Vector2(_value, 0.5f);
     }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsInteractable) return;
+        if (Handle?.ScreenBounds is { } handle && handle.Contains(pointer.Position))
+        {
+            _grip = pointer.Position.X - handle.Center.X;
+            return;
+        }
+
+        _grip = 0;
+        OnDrag(pointer);
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsInteractable) Value = Maths.InverseLerp(Rect.ScreenBounds.Min.X, Rect.ScreenBounds.Max.X, pointer.Position.X);
+        if (IsInteractable) Value = Maths.InverseLerp(Rect.ScreenBounds.Min.X, Rect.ScreenBounds.Max.X, pointer.Position.X - _grip);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Handle?.Object.Get<Graphic>()?.RaycastTarget = true;
     }
 
     protected override void OnEnable() => SetValueSilently(_value);

@@ -69,8 +69,7 @@ internal sealed class UIItemSpawner : Component
     private static Tween Straight(Transform icon, Vector3 to, float time, float delay, Action? onStart) =>
         icon.TweenMove(to, time).Ease(Ease.InBack, 1).Delay(delay).RealTime().OnStart(() =>
         {
-            // The punch is about full size, also when the icon has not finished growing.
-            icon.PunchScale(new Vector3(0.3f), 0.3f, 1, 1).From(Vector3.One).RealTime();
+            icon.PunchScale(new Vector3(0.3f), 0.3f, 1, 1).RealTime();
             onStart?.Invoke();
         });
 

@@ -2,13 +2,14 @@ namespace Cogfall.Framework;
 
 internal static partial class HBKExtension
 {
-    /// <summary>Switches a group's input at once and fades it in real time.</summary>
+    /// <summary>Switches a group's input at once and fades it in real time; with no duration, the fade is done at once too.</summary>
     public static void ToggleCanvasGroup(this CanvasGroup canvasGroup, bool state, float duration, bool changeActiveState = false)
     {
         Tweens.Complete(canvasGroup, withCallbacks: false);
         canvasGroup.SetInput(state);
         var fade = canvasGroup.TweenAlpha(state ? 1 : 0, duration).Ease(Ease.Linear).RealTime();
         if (changeActiveState) fade.OnStart(() => canvasGroup.Object.SetActive(true)).OnComplete(() => canvasGroup.Object.SetActive(state));
+        if (duration <= 0) fade.Complete();
     }
 
     /// <summary>Makes a group take input, or let it through.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cogfall.Framework;
 
@@ -6,15 +7,18 @@ namespace Cogfall.Framework;
 internal static class FileSystem<T>
     where T : class
 {
-    /// <summary>False when the file could not be written; an older one is then still there.</summary>
+    /// <summary>
+    /// False when the file could not be written, for whatever reason; an older one is then still there. A member that
+    /// leads back to an object already being written is left out.
+    /// </summary>
     public static bool SaveGameDataAsJSON(T data, string fileName)
     {
         try
         {
-            Json.WriteFile(PathOf(fileName), JsonSerializer.SerializeToUtf8Bytes(data, Json.Options));
+            Json.WriteFile(PathOf(fileName), LoopFreeJson.Serialize(data));
             return true;
         }
-        catch (Exception exception) when (IsFailure(exception))
+        catch (Exception)
         {
             Log.Error("<color=orange>Could not create file.</color>");
             return false;
@@ -28,7 +32,7 @@ internal static class FileSystem<T>
             var path = PathOf(fileName);
             return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json.Options) : null;
         }
-        catch (Exception exception) when (IsFailure(exception))
+        catch (Exception)
         {
             Log.Error("<color=orange>Could not load file.</color>");
             return null;
@@ -47,7 +51,39 @@ internal static class FileSystem<T>
 
     private static string PathOf(string fileName) =>
         Path.GetFullPath(fileName, Profile.DataFolder) is var path && IsInside(path) ? path : throw new IOException($"'{fileName}' leads out of the data folder.");
+}
 
-    private static bool IsFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException or NotSupportedException;
+/// <summary>Writes records as the saves do, but leaves out each member that would loop back to an object being written.</summary>
+internal static class LoopFreeJson
+{
+    private static readonly List<object> Writing = [];
+
+    private static readonly JsonSerializerOptions Options = new(Json.Options)
+    {
+        // Cycles are dealt with here: the library's own way would write the member as null.
+        ReferenceHandler = null,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutLoops } },
+    };
+
+    public static byte[] Serialize<T>(T data)
+    {
+        // A write that failed half-way may have left its objects here.
+        Writing.Clear();
+        return JsonSerializer.SerializeToUtf8Bytes(data, Options);
+    }
+
+    private static void LeaveOutLoops(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        type.OnSerializing = Writing.Add;
+        type.OnSerialized = _ => Writing.RemoveAt(Writing.Count - 1);
+        foreach (var member in type.Properties)
+        {
+            if (member.PropertyType.IsValueType) continue;
+            var asked = member.ShouldSerialize;
+            member.ShouldSerialize = (owner, value) => (asked?.Invoke(owner, value) ?? true) && !IsBeingWritten(value);
+        }
+    }
+
+    private static bool IsBeingWritten(object? value) => value is not null && Writing.Exists(earlier => ReferenceEquals(earlier, value));
 }

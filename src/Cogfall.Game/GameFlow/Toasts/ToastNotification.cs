@@ -11,7 +11,10 @@ internal sealed class ToastNotification : Component
     public void Show(string notification, float stayDuration, Action? OnComplete)
     {
         _text.Content = notification;
+        Transform.LocalScale = Vector3.Zero;
         Rect.AnchoredPosition = new Vector2(0, _startYPosition);
+        SetCornerOffsets(new Vector2(-10, 0));
+        _canvasGroup.Alpha = 0;
         Object.SetActive(true);
         Tween.Sequence(this).RealTime()
             .Append(_canvasGroup.TweenAlpha(1, 0.2f).From(0))
@@ -23,4 +26,7 @@ internal sealed class ToastNotification : Component
             .Join(Rect.TweenAnchoredY(_endYPosition, 0.5f))
             .OnComplete(_ezPoolObject.ReturnToPool + OnComplete);
     }
+
+    /// <summary>Puts both corners of the rectangle at this offset from their anchors, so that it spans its anchors, moved by it.</summary>
+    private void SetCornerOffsets(Vector2 offset) => (Rect.SizeDelta, Rect.AnchoredPosition) = (Vector2.Zero, offset);
 }

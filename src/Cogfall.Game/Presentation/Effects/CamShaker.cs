@@ -4,6 +4,7 @@ namespace Cogfall.Presentation;
 internal sealed class CamShaker : SingletonPersistent<CamShaker>
 {
     private Camera? _camera;
+    private Tween _shake;
 
     public static void ShakeCameraUltraLight() => ShakeCamera(0.065f);
 
@@ -19,7 +20,8 @@ internal sealed class CamShaker : SingletonPersistent<CamShaker>
     {
         // The shaker outlives scenes, and with them their cameras.
         if (Instance is not { } shaker || (shaker._camera = shaker._camera.OrNull() ?? Camera.Main) is not { } camera) return;
-        camera.Transform.CompleteTweens();
-        camera.Transform.ShakePosition(magnitude * 2.5f, new Vector3(magnitude, magnitude, 0), vibrato: 25);
+        // Only its own last shake: the camera's other tweens, such as its way down to the next floor, go on.
+        shaker._shake.Complete();
+        shaker._shake = camera.Transform.ShakePosition(magnitude * 2.5f, new Vector3(magnitude, magnitude, 0), vibrato: 25);
     }
 }

@@ -10,8 +10,11 @@ internal sealed class BounceOnEnable : Component
     {
         var (from, way) = (Transform.Position, EZMath.ScatteredVector3(scatter));
         Tween.Sequence(this)
-            .Append(Transform.TweenJump(from + way * 0.75f, 2, 1, duration * 0.55f))
-            .Append(Transform.TweenJump(from + way * 0.88f, 0.4f, 1, duration * 0.35f))
-            .Append(Transform.TweenJump(from + way, 0.2f, 1, duration * 0.1f));
+            .Append(Hop(from + way * 0.75f, 2, 0.55f))
+            .Append(Hop(from + way * 0.88f, 0.4f, 0.35f))
+            .Append(Hop(from + way, 0.2f, 0.1f));
     }
+
+    // A jump is linear unless told otherwise; these hops take the ease of any other tween.
+    private Tween Hop(Vector3 to, float height, float share) => Transform.TweenJump(to, height, 1, duration * share).Ease(Ease.OutQuad);
 }

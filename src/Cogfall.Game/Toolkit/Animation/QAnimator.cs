@@ -20,6 +20,7 @@ internal sealed class QAnimator(params List<QAnimation> animations) : Component
 
     protected override void OnEnable()
     {
+        playOnEnableIndex = Math.Clamp(playOnEnableIndex, -1, animations.Count - 1);
         if (playOnEnableIndex >= 0) Play(playOnEnableIndex);
     }
 }

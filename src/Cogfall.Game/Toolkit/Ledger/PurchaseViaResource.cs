@@ -3,6 +3,8 @@ namespace Qubo;
 /// <summary>A price tag that shows whether it can be paid, and pays it.</summary>
 internal sealed class PurchaseViaResource : Component
 {
+    /// <summary>What the price is meant to be read from. The tag itself goes by whether <see cref="priceData"/> is set.</summary>
+    internal PriceType priceType;
     internal required ResourceData resource;
     internal required Text priceText;
     internal float price;
@@ -14,6 +16,12 @@ internal sealed class PurchaseViaResource : Component
     internal SpriteRenderer? spriteRenderer;
     internal Color canAffordColor = Color.White, cannotAffordColor = new(1, 0, 0, 1);
 
+    public enum PriceType { PersistentFloat, Float }
+
+    public bool isPricePersistent => priceType == PriceType.PersistentFloat;
+
+    public bool isPriceFloat => priceType == PriceType.Float;
+
     public SceneEvent OnCanAfford { get; } = new();
 
     public SceneEvent OnCannotAfford { get; } = new();
@@ -24,7 +32,7 @@ internal sealed class PurchaseViaResource : Component
 
     public void SetPrice(float price)
     {
-        this.price = price;
+        (priceType, this.price) = (PriceType.Float, price);
         Refresh();
     }
 

@@ -14,7 +14,7 @@ internal sealed class ResourceAdder : Component
     public void AddToResource(int amountToAdd)
     {
         if (!dropChance.IsSuccess()) return;
-        ResourceManager.AddToResource(resourceToAdd, amountToAdd);
+        ResourceManager.AddToResource(resourceToAdd, amountToAdd, iconTarget.Position, flyImage);
         if (flyImage && amountToAdd > 0) ResourceViewerManager.ShowResourceFlyFromWorld(resourceToAdd, iconTarget.Position, flyingImageDelay, flyingImageScale);
         if (flyImage && amountToAdd < 0) ResourceViewerManager.ShowResourceFlyToWorld(resourceToAdd, iconTarget.Position, flyingImageDelay, flyingImageScale);
     }

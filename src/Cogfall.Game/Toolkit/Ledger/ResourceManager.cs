@@ -17,10 +17,18 @@ internal sealed class ResourceManager : SingletonNonpersistent<ResourceManager>,
 
     public static int GetRemainingResource(int id) => Instance.resourceDatabase.Dictionary.ContainsKey(id) ? Instance._ledger.GetValueOrDefault(id).Amount : 0;
 
-    public static int AddToResource(ResourceData resourceData, int amountToAdd) => AddToResource(resourceData.Id, amountToAdd);
+    public static int AddToResource(ResourceData resourceData, int amountToAdd) => AddToResource(resourceData.Id, amountToAdd, default, false);
 
-    /// <summary>Stops at 0, and answers what could not be taken: 0 or a negative number.</summary>
-    public static int AddToResource(int id, int amountToAdd)
+    public static int AddToResource(ResourceData resourceData, int amountToAdd, Vector3 worldPosition, bool showFlyingIcon) =>
+        AddToResource(resourceData.Id, amountToAdd, worldPosition, showFlyingIcon);
+
+    public static int AddToResource(int id, int amountToAdd) => AddToResource(id, amountToAdd, default, false);
+
+    /// <summary>
+    /// Stops at 0, and answers what could not be taken: 0 or a negative number. The place and the icon flag go unused:
+    /// whoever adds shows the flying icon.
+    /// </summary>
+    public static int AddToResource(int id, int amountToAdd, Vector3 worldPosition, bool showFlyingIcon)
     {
         if (!Instance.resourceDatabase.Dictionary.TryGetValue(id, out var resource)) return 0;
         var sum = GetRemainingResource(id).AddHeld(amountToAdd);

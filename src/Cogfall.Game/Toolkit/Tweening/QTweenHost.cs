@@ -32,9 +32,11 @@ internal abstract class QTweenHost : Component
             if (stepped[i].Moved) Write(i, stepped[i].CurrentValue);
         }
 
+        // Any ended channel's callback runs: one that ended in this step, and also one that was killed, or never played
+        // for want of a duration, while a sibling channel kept the component stepping.
         for (var i = 0; i < Channels.Count; i++)
         {
-            if (IsOvertaken(i) || !stepped[i].Moved || _channels[i].IsPlaying || _callbacks[i] is not { } callback) continue;
+            if (IsOvertaken(i) || _channels[i].IsPlaying || _callbacks[i] is not { } callback) continue;
 
             // Cleared first, so that a tween which the callback starts keeps its own.
             _callbacks[i] = null;
