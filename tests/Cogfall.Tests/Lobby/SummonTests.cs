@@ -100,6 +100,31 @@ public class SummonTests
         int Held() => weapons ? CardsHeld : Items.Count;
     }
 
+    [Fact]
+    public void Many_cards_open_at_their_first_row_whole_below_the_banner_and_stay_where_the_player_scrolls()
+    {
+        using var host = TabPlay.OnTab(TabType.Equipment);
+        var system = UiRpgEquipmentManager.instance!.uiSummonSystem;
+        var view = system.resourceCardHolder.Object.GetInParent<ScrollView>()!;
+        var banner = system.Object.GetAllInChildren<Text>().Single(text => text.Content == "New Equipment").Object.Transform.Parent!.Rect.ScreenBounds;
+        Box First() => system.resourceCardHolder.GetChild(0).Rect.ScreenBounds;
+        for (var reveal = 0; reveal < 2; reveal++)
+        {
+            SetBalance(ResourceType.RPG_Summon, 40);
+            host.Tap("Summon");
+            host.Run(1.55f);
+            Assert.Equal(1, view.VerticalPosition);
+            Assert.True(view.Rect.ScreenBounds.Intersect(First()) == First() && First().Max.Y < banner.Min.Y, $"{First()} in {view.Rect.ScreenBounds}, below {banner}");
+
+            view.VerticalPosition = 0.5f;
+            var scrolled = First();
+            host.Run(1);
+            Assert.Equal((20, scrolled), (system.resourceCardHolder.ChildCount, First()));
+            host.Tap("Collect");
+            host.Run(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData("Summon", 0)]
     [InlineData("Max Summon", 20)]
