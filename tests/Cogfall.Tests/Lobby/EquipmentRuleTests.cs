@@ -70,6 +70,25 @@ public sealed class EquipmentRuleTests : IDisposable
         Assert.False(Rules.IsEquipmentUpgradeAvailable(item));
         ResourceManager.Instance.AddResource(ResourceType.Coin_Silver, 1);
         Assert.True(Rules.IsEquipmentUpgradeAvailable(item));
+        Assert.True(Rules.TryUpgradeSlot(item));
+        Assert.False(Rules.IsEquipmentReachMaxLevel(item));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1f }, new[] { 1f, 16_777_216f }, 16_777_218f)]
+    [InlineData(new float[0], new[] { 16_777_216f, 1f, 1f }, 16_777_216f)]
+    public void Stat_sums_add_up_in_single_precision_item_after_item_and_line_after_line(float[] firstLines, float[] boomerLines, float total)
+    {
+        var damage = Assets.Get<UniqueKey>("stat/damage");
+        List<RpgEquipmentStatModifier> Lines(float[] values) => [.. values.Select(value => new RpgEquipmentStatModifier { playerStatModifierKey = damage, baseValue = value })];
+        var worn = Rules.GetSelectedEquipments();
+        foreach (var item in worn) Rules.DataOf(item)!.rpgEquipmentStatModifiers = [];
+        Rules.DataOf(worn.First(item => item.equipmentCategoryId != Slot))!.rpgEquipmentStatModifiers = Lines(firstLines);
+        Boomer.rpgEquipmentStatModifiers = Lines(boomerLines);
+        Rules.OnSelectEquipment(AddBoomer());
+
+        Assert.Equal(total, Rules.GetPlayerEquipmentStat("stat/damage"));
+        Assert.Equal(boomerLines.Aggregate(0f, (sum, value) => sum + value), Rules.GetPlayerEquipmentStat(Rules.GetRpgEquipmentCategoryData(Slot)!.rpgCategoryUniqueKey, damage));
     }
 
     private static RpgEquipmentSaveInfo AddBoomer() => Store.AddEquipment(Boomer.rpgEquipmentUniqueKey, Boomer.rpgEquipmentCategoryUniqueKey, 1, 2, 1);

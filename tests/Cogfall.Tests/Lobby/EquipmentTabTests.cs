@@ -176,7 +176,7 @@ public class EquipmentTabTests
         SetBalance(ResourceType.Coin_Gold, 0);
         host.OpenTab(TabType.Weapon);
         Assert.False(Tab.rpgTabAlert.ActiveSelf);
-        SetBalance(ResourceType.RPG_Summon, Tab.uiSummonSystem.Entry(max: false).summonCost);
+        SetBalance(ResourceType.RPG_Summon, Tab.uiSummonSystem.Entry(weapons: false, max: false).summonCost);
         Assert.True(Tab.rpgTabAlert.ActiveSelf);
     }
 }

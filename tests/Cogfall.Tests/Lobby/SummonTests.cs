@@ -47,7 +47,7 @@ public class SummonTests
         var ticket = weapons ? ResourceType.Weapon_Summon : ResourceType.RPG_Summon;
         using var host = TabPlay.OnTab(weapons ? TabType.Weapon : TabType.Equipment, () => PriceSummons(3, 10));
         var system = weapons ? UiWeaponController.instance!.uiSummonSystem : UiRpgEquipmentManager.instance!.uiSummonSystem;
-        var reward = button == "Summon" ? 8 * system.Entry(max: false).Amount : system.Entry(max: true).Amount;
+        var reward = button == "Summon" ? 8 * system.Entry(weapons, max: false).Amount : system.Entry(weapons, max: true).Amount;
         var before = Held();
         List<string> reported = [];
         StudioHelper.OnLogEvent += (name, _) => reported.Add(name);
@@ -63,7 +63,7 @@ public class SummonTests
     }
 
     [Fact]
-    public void Collect_stops_the_reveal_grants_nothing_more_and_fills_the_grid()
+    public void The_grid_holds_the_draw_behind_the_reveal_and_Collect_stops_the_reveal_and_grants_nothing_more()
     {
         using var host = TabPlay.OnTab(TabType.Equipment, () => PriceSummons(1, 10));
         SetBalance(ResourceType.RPG_Summon, 30);
@@ -71,6 +71,7 @@ public class SummonTests
         host.Tap("Summon");
         host.Run(0.35f);
         Assert.Equal(3, tab.uiSummonSystem.resourceCardHolder.ChildCount);
+        Assert.Equal(30, tab.equipmentHolder.ChildCount);
 
         host.Hammer("Collect");
         host.Run(1);
@@ -78,6 +79,74 @@ public class SummonTests
         Assert.Equal(0, tab.uiSummonSystem.resourceCardHolder.ChildCount);
         Assert.Equal((36, 30), (Items.Count, tab.equipmentHolder.ChildCount));
         Assert.True(tab.summonTabHolder.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_hoard_is_summoned_a_part_at_a_time_and_the_button_says_what_a_tap_makes(bool weapons, int perSummon)
+    {
+        var ticket = weapons ? ResourceType.Weapon_Summon : ResourceType.RPG_Summon;
+        using var host = TabPlay.OnTab(weapons ? TabType.Weapon : TabType.Equipment);
+        SetBalance(ticket, 4000);
+        host.Step();
+        var view = Scenes.FindAll<SummonButton>().Single(button => button.isWeaponSummon == weapons && !button.isMaxSummon);
+        Assert.Equal(("Summon x500", "4000 / 1000"), (view.summonTitleText!.Content, view.costText!.Content));
+        var before = Held();
+
+        host.Tap("Summon");
+        Assert.Equal((3000, before + 500 * perSummon), (Balance(ticket), Held()));
+
+        int Held() => weapons ? CardsHeld : Items.Count;
+    }
+
+    [Fact]
+    public void Many_cards_open_at_their_first_row_whole_below_the_banner_and_stay_where_the_player_scrolls()
+    {
+        using var host = TabPlay.OnTab(TabType.Equipment);
+        var system = UiRpgEquipmentManager.instance!.uiSummonSystem;
+        var view = system.resourceCardHolder.Object.GetInParent<ScrollView>()!;
+        var banner = system.Object.GetAllInChildren<Text>().Single(text => text.Content == "New Equipment").Object.Transform.Parent!.Rect.ScreenBounds;
+        Box First() => system.resourceCardHolder.GetChild(0).Rect.ScreenBounds;
+        for (var reveal = 0; reveal < 2; reveal++)
+        {
+            SetBalance(ResourceType.RPG_Summon, 40);
+            host.Tap("Summon");
+            host.Run(1.55f);
+            Assert.Equal(1, view.VerticalPosition);
+            Assert.True(view.Rect.ScreenBounds.Intersect(First()) == First() && First().Max.Y < banner.Min.Y, $"{First()} in {view.Rect.ScreenBounds}, below {banner}");
+
+            view.VerticalPosition = 0.5f;
+            var scrolled = First();
+            host.Run(1);
+            Assert.Equal((20, scrolled), (system.resourceCardHolder.ChildCount, First()));
+            host.Tap("Collect");
+            host.Run(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData("Summon", 0)]
+    [InlineData("Max Summon", 20)]
+    public void A_panel_that_summons_neither_only_opens_and_Collect_leaves_it_open(string button, int ticketsLeft)
+    {
+        using var host = TabPlay.OnTab(TabType.Equipment, () => PriceSummons(1, 10));
+        var system = UiRpgEquipmentManager.instance!.uiSummonSystem;
+        system.isSummoningRpgEquipment = false;
+        SetBalance(ResourceType.RPG_Summon, 30);
+        var before = Items.Count;
+        List<string> reported = [];
+        StudioHelper.OnLogEvent += (name, _) => reported.Add(name);
+
+        host.Tap(button);
+        host.Run(1);
+        Assert.True(system.IsOpen);
+        Assert.Equal((before, 0, ticketsLeft), (Items.Count, system.resourceCardHolder.ChildCount, Balance(ResourceType.RPG_Summon)));
+        Assert.DoesNotContain(reported, name => name.StartsWith("summon"));
+
+        host.Tap("Collect");
+        host.Run(1);
+        Assert.True(system.IsOpen);
     }
 
     [Fact]

@@ -122,6 +122,51 @@ public class DeckTests
         Assert.False(CanComeUp(fever), "no enemies are about");
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 1.0000005f, true)]
+    [InlineData(1, 1.000002f, false)]
+    [InlineData(-3e6f, -3000002.5f, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1e-44f, true)]
+    [InlineData(0, 1e-43f, false)]
+    [InlineData(0, 1e-30f, false)]
+    public void A_conditional_buff_is_offered_while_its_condition_is_about_equal_to_the_required_value(float required, float value, bool available)
+    {
+        using var host = GameHost.Bare();
+        var card = new SkillDataCommonBuff
+        {
+            Icon = Card("thruster-force").Icon,
+            SkillType = SkillType.CoreSkill,
+            Description = "",
+            BuffKey = StatBuffKeys.Thruster_Force,
+            ConditionFloatInfo = new PersistentFloat { HasDefaultValue = false, Value = value },
+            RequiredConditionValue = required,
+        };
+        Assert.Equal(available, card.IsAvailable());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_coil_takes_the_storm_look_of_its_evolution(bool coilCard)
+    {
+        using var host = QuietBattle();
+        var drone = ((SkillDataAddWeapon)Card("drone")).WeaponKey;
+        Choose("drone");
+        var weapon = WeaponSlotsManager.GetAllWeaponsWithKey(drone).Single();
+        string Look() => string.Join(' ', weapon.Object.GetAllInChildren<SpriteRenderer>());
+        var look = Look();
+        var (icon, description) = (Card("electro-evo").Icon, "");
+        DamageEvoSkillData evolution = coilCard
+            ? new SkillDataElectroDamageEvo { Icon = icon, SkillType = SkillType.WeaponLinkedSkill, Description = description, BuffKey = StatBuffKeys.DamageMultiplier, Damage = 100, ElectroKey = drone }
+            : new SkillDataDeathDroneEvo { Icon = icon, SkillType = SkillType.WeaponLinkedSkill, Description = description, BuffKey = StatBuffKeys.DamageMultiplier, Damage = 100, DroneKey = drone };
+
+        evolution.OnActivate();
+        Assert.Equal(1, StatManager.GetWeaponBuff(drone, StatBuffKeys.DamageMultiplier));
+        Assert.Equal(coilCard, look == Look());
+    }
+
     [Fact]
     public void Rage_comes_and_goes_once_for_each_crossing()
     {

@@ -48,6 +48,9 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
 
     public bool IsEquipmentUpgradeAvailable(RpgEquipmentSaveInfo? item) => item is not null && UpgradePrices(item).All(line => Owned(line.Key) >= line.Price);
 
+    /// <summary>Slot levels have no cap.</summary>
+    public bool IsEquipmentReachMaxLevel(RpgEquipmentSaveInfo item) => false;
+
     /// <summary>Pays for the next level of the item's slot, if the player can.</summary>
     public bool TryUpgradeSlot(RpgEquipmentSaveInfo item)
     {
@@ -74,14 +77,14 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
     }
 
     /// <summary>One stat, summed over all that is worn.</summary>
-    public float GetPlayerEquipmentStat(string statModifierId) => GetSelectedEquipments().Sum(item => StatOf(item, statModifierId));
+    public float GetPlayerEquipmentStat(string statModifierId) => StatOf(GetSelectedEquipments(), statModifierId);
 
     public float GetPlayerEquipmentStat(UniqueKey equipmentCategoryKey, UniqueKey statModifierKey) =>
-        GetSelectedEquipments().Where(item => item.equipmentCategoryId == equipmentCategoryKey.UniqueId).Sum(item => StatOf(item, statModifierKey.UniqueId));
+        StatOf(GetSelectedEquipments().Where(item => item.equipmentCategoryId == equipmentCategoryKey.UniqueId), statModifierKey.UniqueId);
 
     /// <summary>The main stat of one item, worn or not.</summary>
     public float GetEquipmentStatData(RpgEquipmentSaveInfo item) =>
-        StatOf(item, GetRpgEquipmentCategoryData(item.equipmentCategoryId)?.playerStatModifierKey.FirstOrDefault()?.UniqueId);
+        StatOf([item], GetRpgEquipmentCategoryData(item.equipmentCategoryId)?.playerStatModifierKey.FirstOrDefault()?.UniqueId);
 
     public void OnSelectEquipment(RpgEquipmentSaveInfo item)
     {
@@ -106,7 +109,21 @@ internal sealed class RpgEquipmentManager : SingletonNonpersistent<RpgEquipmentM
     private List<RpgEquipmentCategoryUpgradeResourceType> CostLines(RpgEquipmentSaveInfo item) =>
         GetRpgEquipmentCategoryData(item.equipmentCategoryId)?.rpgEquipmentCategoryUpgradeResourceTypes ?? [];
 
-    /// <summary>It is the slot's level that counts, not the item's own.</summary>
-    private float StatOf(RpgEquipmentSaveInfo item, string? statId) => DataOf(item)?.rpgEquipmentStatModifiers
-        .Where(line => line.playerStatModifierKey.UniqueId == statId).Sum(line => line.GetValue(item.tierNo, item.subTierNo, SlotLevelOf(item))) ?? 0;
+    /// <summary>
+    /// Adds one stat's lines up in single precision, item after item and line after line, so that the lobby and the battle
+    /// arrive at the same total. It is the slot's level that counts, not the item's own.
+    /// </summary>
+    private float StatOf(IEnumerable<RpgEquipmentSaveInfo> items, string? statId)
+    {
+        var sum = 0f;
+        foreach (var item in items)
+        {
+            foreach (var line in DataOf(item)?.rpgEquipmentStatModifiers ?? [])
+            {
+                if (line.playerStatModifierKey.UniqueId == statId) sum += line.GetValue(item.tierNo, item.subTierNo, SlotLevelOf(item));
+            }
+        }
+
+        return sum;
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class SummonButton : Component
     public void Setup()
     {
         SummoningTab tab = isWeaponSummon ? UiWeaponController.instance! : UiRpgEquipmentManager.instance!;
-        var entry = tab.uiSummonSystem.Entry(isMaxSummon);
+        var entry = tab.uiSummonSystem.Entry(isWeaponSummon, isMaxSummon);
         (amount, costAmount) = (entry.Amount, entry.summonCost);
     }
 
@@ -43,8 +43,8 @@ internal sealed class SummonButton : Component
         if (changed != costResourceType || costText is null) return;
         var owned = ResourceManager.Instance.GetRemainingAmount(costResourceType);
 
-        // A max summon is always a single one, however many the tickets would buy.
-        var summons = isMaxSummon || costAmount == 0 ? 1 : Math.Max(1, owned / costAmount);
+        // A max summon is always a single one, however many the tickets would buy, and a tap makes a hoard's summons a part at a time.
+        var summons = isMaxSummon || costAmount == 0 ? 1 : Math.Max(1, Math.Min(owned / costAmount, SummoningTab.MostSummonsAtOnce));
         var affordable = owned >= summons * costAmount;
         summonTitleText?.Content = $"Summon x{summons}";
         costText.Content = $"{owned} / {summons * costAmount}";

@@ -6,7 +6,7 @@ namespace Cogfall.Lobby;
 internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Component
 {
     /// <summary>A normal summon spends every ticket, but a hoard takes several presses: drawn at once, it would stall the game.</summary>
-    private const int MostSummonsAtOnce = 500;
+    internal const int MostSummonsAtOnce = 500;
 
     internal required UiSummonSystem uiSummonSystem;
     internal required SceneObject summonTabHolder;
@@ -56,7 +56,7 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
         TabEventManager.OnTabSelected -= OnTabSelected;
     }
 
-    private int Cost(bool max) => uiSummonSystem.Entry(max).summonCost;
+    private int Cost(bool max) => uiSummonSystem.Entry(ticket == ResourceType.Weapon_Summon, max).summonCost;
 
     private void OnClickSummonButton()
     {
@@ -76,6 +76,8 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
     {
         ResourceManager.Instance.SubtractResource(ticket, tickets);
         ChangeSummonTabHolderState(false);
+        // What was drawn is owned already, and shows behind the reveal and as it fades.
+        RefreshCollection();
     }
 
     private void InItSummonButtons()

@@ -11,32 +11,44 @@ internal sealed class UiSummonSystem : CardRevealPanel
     internal required Button onCollectButton;
     internal required SceneObject summonButtonAlert;
 
-    /// <summary>The one that is set decides what this panel summons.</summary>
+    /// <summary>What this panel summons: weapon cards, else equipment when that is set, else nothing.</summary>
+    internal required bool isSummonWeaponCard;
+    internal bool isSummoningRpgEquipment;
+
+    /// <summary>What each summon costs and gives. The tabs read their prices here too.</summary>
     internal WeaponSummonData? weaponSummonData;
     internal EquipmentSummonData? equipmentSummonData;
 
     private readonly List<UiResourceInfo> _uiResourceInfos = [];
 
-    public bool isSummonWeaponCard => weaponSummonData is not null;
-
-    public bool isSummoningRpgEquipment => equipmentSummonData is not null;
-
     private SummoningTab Tab => isSummonWeaponCard ? UiWeaponController.instance! : UiRpgEquipmentManager.instance!;
 
-    public SummonInfo Entry(bool max) => isSummonWeaponCard
+    public SummonInfo Entry(bool weapons, bool max) => weapons
         ? weaponSummonData!.weaponSummonInfos[max ? 1 : 0]
         : equipmentSummonData!.rpgEquipmentSummonInfos[max ? 1 : 0];
 
     public void OnSummonButtonClick()
     {
-        Summon(Entry(max: false), Tab._currentSummonCount);
+        if (!isSummonWeaponCard && !isSummoningRpgEquipment)
+        {
+            Open();
+            return;
+        }
+
+        Summon(Entry(isSummonWeaponCard, max: false), Tab._currentSummonCount);
         if (isSummonWeaponCard) GameEventManager.WeaponSummon();
         else GameEventManager.RPGSummon();
     }
 
     public void OnSummonMaxButtonClick()
     {
-        var rewards = Summon(Entry(max: true), 1);
+        if (!isSummonWeaponCard && !isSummoningRpgEquipment)
+        {
+            Open();
+            return;
+        }
+
+        var rewards = Summon(Entry(isSummonWeaponCard, max: true), 1);
         if (isSummonWeaponCard) Log.Info($"_currentWeaponCardRewards {rewards}");
     }
 
@@ -88,12 +100,16 @@ internal sealed class UiSummonSystem : CardRevealPanel
         }
     }
 
-    private void OnCollectButtonClick() => Close(() =>
+    private void OnCollectButtonClick()
     {
-        foreach (var view in _uiResourceInfos) view.Object.Destroy();
-        _uiResourceInfos.Clear();
-        Tab.OnSummonComplete();
-    });
+        if (!isSummonWeaponCard && !isSummoningRpgEquipment) return;
+        Close(() =>
+        {
+            foreach (var view in _uiResourceInfos) view.Object.Destroy();
+            _uiResourceInfos.Clear();
+            Tab.OnSummonComplete();
+        });
+    }
 
     private sealed record Card(Sprite Icon, int Amount, Sprite? Background);
 }

@@ -52,6 +52,8 @@ internal sealed record SummonArea(SceneObject Holder, Button Summon, Button MaxS
             onCollectButton = screen.Collect,
             summonButtonAlert = summon.Object.HoppingBadge("ui/badge", -16, -14),
             rewardSfx = Sound.Signal("card-reveal"),
+            isSummonWeaponCard = weapons is not null,
+            isSummoningRpgEquipment = equipment is not null,
             weaponSummonData = weapons,
             equipmentSummonData = equipment,
         }));

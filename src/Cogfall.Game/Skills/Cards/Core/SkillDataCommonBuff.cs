@@ -5,6 +5,9 @@ internal sealed class SkillDataCommonBuff : BaseSkillData
 {
     private const float Tolerance = 1e-6f;
 
+    /// <summary>Near zero, where the relative tolerance shrinks to nothing.</summary>
+    private const float NearZero = float.Epsilon * 8;
+
     public required string BuffKey { get; init; }
 
     public float BuffAmount { get; init; } = 0.1f;
@@ -24,5 +27,6 @@ internal sealed class SkillDataCommonBuff : BaseSkillData
 
     protected override IEnumerable<string> Problems() => base.Problems().Concat(UnknownBuffKeys(BuffKey));
 
-    private bool IsRequired(float value) => MathF.Abs(value - RequiredConditionValue) <= Tolerance * MathF.Max(MathF.Abs(value), MathF.Abs(RequiredConditionValue));
+    private bool IsRequired(float value) =>
+        MathF.Abs(value - RequiredConditionValue) < MathF.Max(Tolerance * MathF.Max(MathF.Abs(value), MathF.Abs(RequiredConditionValue)), NearZero);
 }

@@ -11,8 +11,11 @@ internal abstract class WeaponLinkedSkillData : BaseSkillData
 
     protected void ReplaceBuff(string buffKey, float amount) => StatManager.ReplaceWeaponBuff(Weapon, buffKey, buffKey, amount);
 
+    /// <summary>Whether a mounted weapon of the card's key takes its evolved look.</summary>
+    protected virtual bool TakesEvolvedLook(BaseWeapon weapon) => true;
+
     protected void ShowEvolvedLook()
     {
-        foreach (var weapon in WeaponSlotsManager.GetAllWeaponsWithKey(Weapon)) weapon.SwitchVisual(true);
+        foreach (var weapon in WeaponSlotsManager.GetAllWeaponsWithKey(Weapon).Where(TakesEvolvedLook)) weapon.SwitchVisual(true);
     }
 }
