@@ -1,9 +1,14 @@
 namespace Cogfall.Framework;
 
-/// <summary>A typed handle on one key of the save store. It keeps no copy of the value.</summary>
+/// <summary>A typed handle on one key of the save store. It keeps no copy of the value; its key and default may be changed.</summary>
 internal sealed class Save<T>(string saveKey, T defaultValue = default!)
 {
-    public T Value { get => SaveStore.Load(saveKey, defaultValue); set => SaveStore.Save(saveKey, value); }
+    public string SaveKey = saveKey;
 
-    public void Delete() => SaveStore.Delete(saveKey);
+    /// <summary>Answered while the store has no value; never written by a read.</summary>
+    public T DefaultValue = defaultValue;
+
+    public T Value { get => SaveStore.Load(SaveKey, DefaultValue); set => SaveStore.Save(SaveKey, value); }
+
+    public void Delete() => SaveStore.Delete(SaveKey);
 }
