@@ -70,6 +70,19 @@ public class BulletTests : CombatTest
     }
 
     [Fact]
+    public void A_bullet_passes_only_the_target_that_it_struck_last_also_within_one_step()
+    {
+        Target("next", 1.3f);
+        var first = Target("first", 1);
+        _shooter.Penetation = 2;
+        Fire(first);
+        _last.OnDied.Add(_ => Journal.Add("died"));
+        FixedSteps(30);
+
+        AssertJournal("first-1 first-1 next-1 died");
+    }
+
+    [Fact]
     public void Of_two_bullets_in_one_step_both_strike_and_the_later_one_hurts()
     {
         var target = Target("a", 1);
