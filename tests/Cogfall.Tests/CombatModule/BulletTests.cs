@@ -14,7 +14,7 @@ public class BulletTests : CombatTest
     }
 
     [Fact]
-    public void A_bullet_flies_level_facing_its_way_and_dies_of_age()
+    public void A_bullet_flies_level_facing_its_way_and_dies_of_age_on_the_step_that_ends_its_five_seconds()
     {
         _shooter.bulletSpawnPoint = Root.Child("Muzzle", 0, 1).Transform;
         Fire(Target("above", 4, 3));
@@ -23,9 +23,9 @@ public class BulletTests : CombatTest
         FixedSteps(10);
         Roughly.Equal(new Vector3(1, 1, 0), _last.Transform.Position);
         Roughly.Equal(Vector3.UnitX, _last.directionFacer!.Up);
-        FixedSteps(235);
+        FixedSteps(239);
         AssertJournal("");
-        FixedSteps(10);
+        FixedSteps();
         AssertJournal("died");
         Assert.True(_last.ezPoolObject!.IsIdle);
     }
