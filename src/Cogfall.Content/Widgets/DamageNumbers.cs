@@ -31,5 +31,6 @@ internal static class DamageNumbers
         _poolObject = root.Add(new EzPoolObject()),
         fadeOutBeginningDelay = 0.4f,
         fadeOutDuration = 0.15f,
+        emphasisHalo = Palette.Cream,
     });
 }

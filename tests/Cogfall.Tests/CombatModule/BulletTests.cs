@@ -14,7 +14,7 @@ public class BulletTests : CombatTest
     }
 
     [Fact]
-    public void A_bullet_flies_level_facing_its_way_and_dies_of_age()
+    public void A_bullet_flies_level_facing_its_way_and_dies_of_age_on_the_step_that_ends_its_five_seconds()
     {
         _shooter.bulletSpawnPoint = Root.Child("Muzzle", 0, 1).Transform;
         Fire(Target("above", 4, 3));
@@ -23,9 +23,9 @@ public class BulletTests : CombatTest
         FixedSteps(10);
         Roughly.Equal(new Vector3(1, 1, 0), _last.Transform.Position);
         Roughly.Equal(Vector3.UnitX, _last.directionFacer!.Up);
-        FixedSteps(235);
+        FixedSteps(239);
         AssertJournal("");
-        FixedSteps(10);
+        FixedSteps();
         AssertJournal("died");
         Assert.True(_last.ezPoolObject!.IsIdle);
     }
@@ -67,6 +67,19 @@ public class BulletTests : CombatTest
 
         AssertJournal(expected);
         Assert.False(_last.IsFlying);
+    }
+
+    [Fact]
+    public void A_bullet_passes_only_the_target_that_it_struck_last_also_within_one_step()
+    {
+        Target("next", 1.3f);
+        var first = Target("first", 1);
+        _shooter.Penetation = 2;
+        Fire(first);
+        _last.OnDied.Add(_ => Journal.Add("died"));
+        FixedSteps(30);
+
+        AssertJournal("first-1 first-1 next-1 died");
     }
 
     [Fact]

@@ -78,6 +78,12 @@ public class ScanAndTriggerTests : CombatTest
         After(() => trigger.IsPaused = false, "T+a");
         After(() => trigger.Enabled = false, "");
         After(() => trigger.Enabled = true, "T+a");
+        After(() => (trigger.Enabled, trigger.Enabled) = (false, true), "");
+        After(() =>
+        {
+            trigger.Object.SetActive(false);
+            trigger.Object.SetActive(true);
+        }, "");
 
         void After(Action change, string expected)
         {

@@ -128,6 +128,26 @@ public class BattleFlowTests
     }
 
     [Theory]
+    [InlineData(99, 40, 99, 40, false)]
+    [InlineData(4, 1, 4, 1, false)]
+    [InlineData(-3, -2, 0, 0, true)]
+    public void A_saved_stage_past_the_chapter_and_the_stages_won_are_kept_as_saved(int stage, int won, int keptStage, int keptWon, bool damaged)
+    {
+        using var host = GameHost.InLobby();
+        Preferences.SetInt("v2q_current_level", stage);
+        Preferences.SetInt("v2q_incremental_level", won);
+        host.Restart();
+        var progress = LevelProgressManager.Instance;
+        var stages = progress.GetCurrentChapterData.LevelDataList;
+        Assert.Equal((0, keptStage, keptWon, damaged), (progress.CurrentChapterIndex, progress.CurrentStageIndex, progress.IncrementalStageIndex, Profile.FoundDamage));
+        Assert.Same(stages[Math.Clamp(keptStage, 0, stages.Count - 1)], progress.GetCurrentLevelData);
+
+        progress.OnLevelComplete();
+        var next = keptStage >= stages.Count - 1 ? (1, 0) : (0, keptStage + 1);
+        Assert.Equal((next.Item1, next.Item2, keptWon + 1), (progress.CurrentChapterIndex, progress.CurrentStageIndex, progress.IncrementalStageIndex));
+    }
+
+    [Theory]
     [InlineData(0, 5, false, "")]
     [InlineData(2, 5, false, "41 4")]
     [InlineData(9, 10, false, "91 6")]

@@ -18,6 +18,18 @@ public class FloatingTextTests : BareTest
         Roughly.Equal(size, digits.Size / DamagePointIndicator.UnitsPerPoint);
     }
 
+    [Theory]
+    [InlineData(true, 200)]
+    [InlineData(false, 0)]
+    public void Over_a_red_flash_a_critical_number_stands_apart_in_a_light_rim(bool critical, int least)
+    {
+        Root.Child("Flash").Add(new SpriteRenderer { Sprite = Art.Blank, Size = new Vector2(6), Color = Color.Red });
+        _numbers.ShowDPI(88.5f, default, critical);
+        using var picture = Host.Picture();
+        var rim = picture.Pixels.Count(pixel => pixel.Red > 230 && pixel.Green > 200 && pixel.Blue is > 120 and < 190);
+        Assert.InRange(rim, least, least == 0 ? 0 : int.MaxValue);
+    }
+
     [Fact]
     public void A_number_hops_stands_in_a_pause_and_is_reused_whole()
     {

@@ -103,6 +103,34 @@ public class ChestTests : ShopFixture
     }
 
     [Fact]
+    public void The_countdowns_answer_ten_and_fifty_until_a_chest_sets_them_up_and_then_refill_by_its_own_limits()
+    {
+        using var host = GameHost.Bare();
+        var supplies = new ChestBoxData
+        {
+            type = ChestBoxType.SGradeSupplies,
+            template = null!,
+            rarityChanceData = new(),
+            specialRewardCountLimit = 4,
+            sGradeSuppliesCountLimit = 6,
+        };
+        Assert.Equal((10, 50), Counts());
+
+        supplies.SetupSpecialReward();
+        Assert.Equal((4, 6, false), (Counts().Item1, Counts().Item2, SaveStore.Exists("shop_special_reward_count")));
+
+        supplies.UpdateSpecialReward(6);
+        supplies.SetupSpecialReward();
+        Assert.Equal((2, 6), Counts());
+
+        supplies.UpdateSpecialReward(1);
+        supplies.SetupSpecialReward();
+        Assert.Equal((1, 5), Counts());
+
+        (int, int) Counts() => (supplies.specialRewardCount.Value, supplies.sGradeSuppliesCount.Value);
+    }
+
+    [Fact]
     public void A_chest_kind_without_data_is_reported_and_pays_nothing()
     {
         EnterLobby();

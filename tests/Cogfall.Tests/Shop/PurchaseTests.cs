@@ -110,6 +110,19 @@ public class PurchaseTests : ShopFixture
     }
 
     [Fact]
+    public void A_piggy_bank_claim_starts_its_cooldown_again_once_the_button_is_refreshed()
+    {
+        Enter();
+        var bank = Owner<SpecialCoinButton>("Claim piggy bank");
+        List<string> told = [];
+        bank.timeCounter!.OnStartEvent.AddListener(() => told.Add("start"));
+        bank.button.OnClick.AddListener(() => told.Add("claimed"));
+        Buy("Claim piggy bank");
+        Assert.Equal(["start", "start", "claimed"], told);
+        Assert.False(bank.button.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void The_piggy_banks_bonus_is_not_paid_again_on_the_next_visit_to_the_lobby()
     {
         Enter();

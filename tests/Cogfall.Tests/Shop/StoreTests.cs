@@ -30,6 +30,26 @@ public class StoreTests : ShopFixture
         Assert.Equal(gems > 0 ? 1 : 0, Host.Lines.Count(line => line == DoneLine));
     }
 
+    [Theory]
+    [InlineData(false, false, "qy_no_ads False, result False", false)]
+    [InlineData(true, true, "result False", false)]
+    [InlineData(true, false, "qy_no_ads True, result True", true)]
+    public void Only_the_stores_first_answer_counts(bool isSuccess, bool isRestore, string told, bool owned)
+    {
+        EnterWithStore();
+        List<string> heard = [];
+        IAPManager.Instance.OnItemPurchase += (product, success) => heard.Add($"{product} {success}");
+        IAPManager.Instance.Buy(ProductIdType.qy_no_ads, success => heard.Add($"result {success}"));
+
+        _answer!(isSuccess, isRestore);
+        _answer(!isSuccess, false);
+        _answer(true, false);
+        Host.Run(1.5f);
+        Restart();
+
+        Assert.Equal((told, owned), (string.Join(", ", heard), OwnsNoAds()));
+    }
+
     [Fact]
     public void Ad_removal_is_owned_on_success_but_switched_on_only_by_the_premium_report()
     {

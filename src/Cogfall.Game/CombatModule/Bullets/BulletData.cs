@@ -20,11 +20,10 @@ internal struct BulletData(RPGBullet bullet)
     /// <summary>Strikes all that it overlaps, also beyond its counts. Its hit replaces that of any earlier bullet of this step.</summary>
     public void Strike(Span<HittableTargetData> targets)
     {
-        // Held for the whole walk, or striking a neighbour would expose the target that it has just bounced off.
-        var ignored = IgnoreTarget;
+        // The target passed without a test is the latest one struck and not killed, also within this walk.
         foreach (ref var target in targets)
         {
-            if (target.Target == ignored || !target.IsTouchedBy(Volume)) continue;
+            if (target.Target == IgnoreTarget || !target.IsTouchedBy(Volume)) continue;
             if (!_hasInfinitePenetration) PenetrationRemaining = Math.Max(PenetrationRemaining - 1, -1);
             RicochetRemaining = Math.Max(RicochetRemaining - 1, -1);
             (target.PendingHit, target.DamageSourcePosition, LastCollidedTarget) = (_hit, Volume.Center, target.Target);

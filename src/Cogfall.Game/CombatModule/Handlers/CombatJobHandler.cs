@@ -22,7 +22,10 @@ internal abstract class CombatJobHandler<TSelf, TEntry, TRecord> : CombatService
 
     public virtual void Apply(TEntry entry, in TRecord record) { }
 
-    /// <summary>Counts a timer down. A rounding error's worth of time left would cost a whole step, so it counts as none.</summary>
+    /// <summary>
+    /// Counts a timer down. A rounding error's worth of time left would cost a whole step, so it counts as none:
+    /// without that, five seconds of fixed steps would end on the 251st, and a tenth of a second of frames on the seventh.
+    /// </summary>
     protected static float CountDown(float timer) => timer - Clock.DeltaTime is var left and > 1e-5f ? left : 0;
 
     /// <summary>Runs after every entry has had its result.</summary>

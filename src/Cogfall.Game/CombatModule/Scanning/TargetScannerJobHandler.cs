@@ -14,7 +14,8 @@ internal sealed class TargetScannerJobHandler : CombatJobHandler<TargetScannerJo
         foreach (ref var data in records)
         {
             if (data.IsPaused) continue;
-            data.RefreshTimer = CountDown(data.RefreshTimer);
+            // Unlike the other timers, not rounded: the usual tenth of a second ends on its fifth step either way.
+            data.RefreshTimer -= Clock.DeltaTime;
             if (data.RefreshTimer <= 0) (data.Target, data.HasScanned, data.RefreshTimer) = (Nearest(data.Team, data.Volume), true, data.RefreshInterval);
         }
     }

@@ -14,6 +14,9 @@ internal sealed class RPGTrigger : ProcessedModule
 
     internal void ForgetGoneTargets() => _inside.RemoveWhere(_isGone ??= IsGone);
 
+    /// <summary>When the trigger leaves the tests, which is at the step after it was switched off: switched on again before then, it forgets nothing.</summary>
+    internal void ForgetAll() => _inside.Clear();
+
     internal void Sense(HittableTarget target, bool isOverlapping)
     {
         if (!IsActiveAndEnabled || IsGone(target)) return;
@@ -22,8 +25,6 @@ internal sealed class RPGTrigger : ProcessedModule
     }
 
     protected override void OnEnable() => RPGTriggerJobHandler.Register(this);
-
-    protected override void OnDisable() => _inside.Clear();
 
     private bool IsGone(HittableTarget target) => !target.IsRegistered || target.Type != ScanTeam;
 }

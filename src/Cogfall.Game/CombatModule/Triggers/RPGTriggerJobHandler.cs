@@ -6,7 +6,12 @@ internal sealed class RPGTriggerJobHandler : CombatJobHandler<RPGTriggerJobHandl
     private readonly TargetSnapshot _targets = new();
     private readonly List<(RPGTrigger Trigger, HittableTarget Target, bool IsOverlapping)> _results = [];
 
-    public override bool IsDone(RPGTrigger trigger) => !trigger.IsActiveAndEnabled;
+    public override bool IsDone(RPGTrigger trigger)
+    {
+        if (trigger.IsActiveAndEnabled) return false;
+        trigger.ForgetAll();
+        return true;
+    }
 
     public override RPGTriggerData Read(RPGTrigger trigger) => new(trigger, trigger.IsPaused, trigger.ScanTeam, trigger.Collider.VolumeAt(trigger.Transform.Position));
 

@@ -26,11 +26,13 @@ internal sealed class LevelProgressManager(LevelDataContainer levelDataContainer
     public void Load()
     {
         CurrentChapterIndex = Preferences.LoadInt(ChapterKey, SaveLimits.ChapterIndex);
-        CurrentStageIndex = Preferences.LoadInt(StageKey, stage => Math.Clamp(stage, 0, GetTotalStagesToReach(CurrentChapterIndex, 0).Chapter.LevelDataList.Count - 1));
+
+        // A stage past the chapter's end is kept: it plays the last stage, and the next win moves on to the next chapter.
+        CurrentStageIndex = Preferences.LoadInt(StageKey, SaveLimits.StageIndex);
         _current = GetTotalStagesToReach(CurrentChapterIndex, CurrentStageIndex);
 
-        // Enemies grow with the stages won: more than the way here holds would make them unbeatable.
-        IncrementalStageIndex = Preferences.LoadInt(IncrementalStageKey, won => Math.Clamp(won, 0, _current.TotalStages));
+        // Kept as saved, not recounted from the way here, which a change of the campaign's stages would move.
+        IncrementalStageIndex = Preferences.LoadInt(IncrementalStageKey, SaveLimits.Count);
         IncrementalWaveIndex = Preferences.GetInt(IncrementalWaveKey);
     }
 

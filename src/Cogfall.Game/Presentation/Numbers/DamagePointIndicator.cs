@@ -12,6 +12,9 @@ internal sealed class DamagePointIndicator : Component
     internal float FontSize = 33;
     internal float fadeOutDuration = 0.5f, moveDuration = 0.3f, fadeOutBeginningDelay = 0.3f;
     internal float yAxisMoveThreshold = 1.7f, yAxisMoveThresholdOffset = 0.7f, xzAxisMoveThreshold = 0.65f;
+
+    /// <summary>A rim about the digits of a number larger than the base size, as a critical one is: it keeps red digits apart from a red flash.</summary>
+    internal Color emphasisHalo = Color.Clear;
     private Transform? PointToFollow;
     private Action<DamagePointIndicator>? _action;
     private Action? _finish;
@@ -25,6 +28,7 @@ internal sealed class DamagePointIndicator : Component
         {
             digits.Content = text;
             digits.Size = (FontSize + extraSize) * UnitsPerPoint;
+            digits.Halo = extraSize > 0 ? emphasisHalo : Color.Clear;
         }
 
         (DamageAmountText.Color, PointToFollow.Position, _action) = (color, hitPoint, action);

@@ -37,6 +37,9 @@ internal sealed class SpecialCoinButton : ShopButton
     {
         UpdateWatchAdCount();
         base.PurchaseComplete();
+
+        // Once more after the refresh, which the cooldown's start then follows.
+        timeCounter?.ResetTime(-1);
     }
 
     public void UpdateWatchAdCount()

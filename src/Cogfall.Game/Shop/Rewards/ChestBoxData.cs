@@ -18,9 +18,8 @@ internal sealed class ChestBoxData : DataAsset
     internal int sGradeSuppliesCountLimit = 50;
     internal RarityType sGradeSuppliesCardType = RarityType.Epic;
 
-    public Save<int> specialRewardCount => new("shop_special_reward_count", specialRewardCountLimit);
-
-    public Save<int> sGradeSuppliesCount => new("shop_s_grade_supplies_count", sGradeSuppliesCountLimit);
+    /// <summary>Each answers the usual count while none is saved, and this chest's own limit once it has been set up.</summary>
+    public readonly Save<int> specialRewardCount = new("shop_special_reward_count", 10), sGradeSuppliesCount = new("shop_s_grade_supplies_count", 50);
 
     public bool IsSpecialReward => specialRewardCount.Value <= 0;
 
@@ -31,13 +30,19 @@ internal sealed class ChestBoxData : DataAsset
     /// <summary>Refills a countdown that has run out, less what it was overdrawn by.</summary>
     public void SetupSpecialReward()
     {
-        if (IsSpecialReward) specialRewardCount.Value += specialRewardCountLimit;
-        if (type == ChestBoxType.SGradeSupplies && IsSGradeSupplies) sGradeSuppliesCount.Value += sGradeSuppliesCountLimit;
+        Refill(specialRewardCount, specialRewardCountLimit);
+        if (type == ChestBoxType.SGradeSupplies) Refill(sGradeSuppliesCount, sGradeSuppliesCountLimit);
     }
 
     public void UpdateSpecialReward(int amount)
     {
         specialRewardCount.Value -= amount;
         if (type == ChestBoxType.SGradeSupplies) sGradeSuppliesCount.Value -= amount;
+    }
+
+    private static void Refill(Save<int> count, int limit)
+    {
+        count.DefaultValue = limit;
+        if (count.Value <= 0) count.Value += limit;
     }
 }

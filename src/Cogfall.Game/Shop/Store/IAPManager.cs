@@ -44,37 +44,35 @@ internal sealed class IAPManager : Component, ISavedStore
 
     public ProductIdType ConvertStringToProductId(string id) => GetProductInfo(id)?.productIdType ?? ProductIdType.None;
 
-    /// <summary>Answers at most once, however often the store does. Granting what was bought is the caller's job.</summary>
+    /// <summary>Only the store's first answer counts: a later one reaches no caller and records nothing. Granting what was bought is the caller's job.</summary>
     public void Buy(ProductIdType productIdType, Action<bool>? onResultAction)
     {
-        var answer = Once(onResultAction);
         if (Application.IsDebug) After(PretendSeconds, Pretend, realTime: true);
-        else if (!IsInitialized) answer(false);
-        else StudioHelper.Buy(productIdType.ToString().ToLowerInvariant(), OnStoreAnswer);
+        else if (!IsInitialized) onResultAction?.Invoke(false);
+        else StudioHelper.Buy(productIdType.ToString().ToLowerInvariant(), Once<bool, bool>(OnStoreAnswer));
 
         void Pretend()
         {
             RecordPurchase(productIdType);
-            answer(true);
+            onResultAction?.Invoke(true);
         }
 
         void OnStoreAnswer(bool isSuccess, bool isRestore)
         {
             if (!isRestore) Settle(productIdType, isSuccess);
-            answer(isSuccess && !isRestore);
+            onResultAction?.Invoke(isSuccess && !isRestore);
         }
     }
 
     public void RestorePurchase(Action<bool>? action)
     {
-        var answer = Once(action);
         if (Application.IsDebug) After(PretendSeconds, () => OnStoreAnswer(true), realTime: true);
-        else if (IsInitialized) StudioHelper.RestorePurchase(OnStoreAnswer);
+        else if (IsInitialized) StudioHelper.RestorePurchase(Once<bool>(OnStoreAnswer));
 
         void OnStoreAnswer(bool isRestored)
         {
             if (isRestored) UpdateRestorePurchase();
-            answer(isRestored);
+            action?.Invoke(isRestored);
         }
     }
 
@@ -97,7 +95,9 @@ internal sealed class IAPManager : Component, ISavedStore
 
     private static bool IsSameId(string a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
-    private static Action<bool> Once(Action<bool>? callback) => result => Interlocked.Exchange(ref callback, null)?.Invoke(result);
+    private static Action<T> Once<T>(Action<T>? handler) => answer => Interlocked.Exchange(ref handler, null)?.Invoke(answer);
+
+    private static Action<T1, T2> Once<T1, T2>(Action<T1, T2>? handler) => (first, second) => Interlocked.Exchange(ref handler, null)?.Invoke(first, second);
 
     private void IAPInitialize(List<ProductInfo> products)
     {
