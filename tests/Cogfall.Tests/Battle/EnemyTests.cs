@@ -109,6 +109,18 @@ public class EnemyTests
         Assert.Contains(Alive, enemy => enemy.Object.Name == "brute");
     }
 
+    [Theory]
+    [InlineData(0.5f, 5.0f)]
+    [InlineData(0.2f, 2.0f)]
+    public void Timed_spawns_keep_their_delay_to_the_step(float delay, float tenSpawns)
+    {
+        using var host = Start([[Batch(CrowdEnemies.Walker, 12, delay)]]);
+        host.WaitUntil(() => Alive.Count >= 1);
+        var first = Clock.FrameCount;
+        host.WaitUntil(() => Alive.Count >= 11);
+        Assert.Equal(tenSpawns, (Clock.FrameCount - first) * GameHost.FrameSeconds, 3);
+    }
+
     [Fact]
     public void Targets_follow_their_rule_and_skip_those_in_the_tunnels()
     {

@@ -9,6 +9,12 @@ internal sealed partial class EnemyManager
     private int _currentEnemyWaveIndex, _currentEnemyKills, _minAliveCount;
     private double _fixedTime;
 
+    /// <summary>
+    /// Steps of 0.02 s add up to a hair less than 0.5: a spawn due within this much of now is due now, or each delay would
+    /// last a step longer than it says.
+    /// </summary>
+    private const double DueTolerance = 1e-5;
+
     public event Action<WaveEnemyInfo>? OnStartSpawingWaveEvent;
 
     public int TotalEnemyCount { get; private set; }
@@ -42,7 +48,7 @@ internal sealed partial class EnemyManager
                 continue;
             }
 
-            if (deficit <= 0 && _fixedTime < entry.NextSpawnTime) continue;
+            if (deficit <= 0 && _fixedTime < entry.NextSpawnTime - DueTolerance) continue;
             if (SpawnEnemy(entry.WaveInfo, SpawnPoints.GetRandom()) is null)
             {
                 Log.Info("Enemy can't be spawned");
