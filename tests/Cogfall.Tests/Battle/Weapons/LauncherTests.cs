@@ -68,12 +68,14 @@ public sealed class LauncherTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(-1, -60)]
-    [InlineData(1, 60)]
-    public void The_saw_stops_at_the_end_of_its_arc_that_is_nearer_a_target_above_it(float right, float angle)
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 1, 26.6f)]
+    [InlineData(-2, -1, -60)]
+    [InlineData(-2, 1, -60)]
+    public void The_saw_turns_within_its_arc_and_to_one_end_of_it_for_any_target_behind_it(float down, float right, float angle)
     {
         var saw = Mount<WeaponSaw>("saw");
-        Below(saw, -2, right);
+        Below(saw, down, right);
         Range.Run(2);
         Assert.Equal(angle, saw.Transform.LocalAngle, 1f);
     }
