@@ -138,6 +138,22 @@ public sealed class LauncherTests : WeaponTest
         Assert.All(Scenes.FindAll<BoomerangBullet>(), flying => Assert.True(flying._specialVisual.ActiveSelf && !flying._basicVisual.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(3, -2, 1)]
+    [InlineData(2, 2, 4)]
+    public void A_card_taken_during_a_boomerang_volley_changes_its_length(float count, float added, int thrown)
+    {
+        var thrower = Mount<WeaponBoomerang>("boomerang");
+        Below(thrower, 5);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Chance, 1);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, count);
+        var launches = Launches(thrower.OnLaunchEvent);
+        Range.RunUntil(() => launches.Count == 1);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, added);
+        Range.Run(thrower.GetFireDelay() - 0.1f);
+        Assert.Equal(thrown, launches.Count);
+    }
+
     [Fact]
     public void The_freeze_stays_on_its_enemy_and_freezes_it_for_the_buffed_time()
     {
