@@ -133,6 +133,37 @@ public class BossTests
         arena.Host.Run(0.3f);
         var angles = Scenes.FindAll<VoltrazeBullet>().Select(ball => MathF.Round((ball.Transform.Position - mouth).XY().Angle() + 90)).Order();
         Assert.Equal(new[] { -0.5f, -0.25f, 0, 0.25f, 0.5f }.Select(share => share * arena.Data.Boss!.ArcAngle), angles);
+
+        // A lone fireball goes along the fan's left edge.
+        var bat = (BossVoltraze)arena.Boss;
+        bat._shotCount = 1;
+        Assert.Equal(bat._spawnPoint.Up.XY().Angle() + arena.Data.Boss!.ArcAngle / 2, bat.ShotDirection(0).Angle(), 2);
+    }
+
+    [Fact]
+    public void A_bat_killed_while_it_opens_its_mouth_shuts_it_at_once()
+    {
+        using var arena = new Arena("voltraze-1");
+        HoldDeck(3);
+        var mouth = ((BossVoltraze)arena.Boss)._mouth;
+        arena.Host.WaitUntil(() => arena.Boss.IsThreatening);
+        arena.Host.Run(0.5f);
+        Assert.True(mouth.LocalPosition.Y > 0.1f);
+        TestBattle.Kill(arena.First);
+        Assert.Equal(0, mouth.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData("mechagon-1", false)]
+    [InlineData("trirender-1", true)]
+    public void Only_the_skulls_gears_go_on_turning_after_its_death(string id, bool turning)
+    {
+        using var arena = new Arena(id);
+        var gear = ((BeamBoss)arena.Boss)._gears[0];
+        TestBattle.Kill(arena.First);
+        var angle = gear.LocalAngle;
+        arena.Host.Run(0.2f);
+        Assert.Equal(turning, gear.LocalAngle != angle);
     }
 
     [Theory]

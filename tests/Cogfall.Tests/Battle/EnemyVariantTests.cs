@@ -46,6 +46,34 @@ public class EnemyVariantTests
     }
 
     [Fact]
+    public void A_wall_jumper_that_has_been_in_the_shaft_seeks_a_wall_beyond_it_and_gives_up_after_a_while()
+    {
+        using var arena = new Arena("wall-jumper");
+        var (enemy, body) = (arena.First, arena.First.Rigidbody);
+        var climber = enemy.Object.Require<EnemyAI2D_WallJumper>();
+        foreach (var wall in WaveEntityManger.Instance.CurrentWaveEntity.Object.GetAllInChildren<Collider2D>().Where(wall => wall.Object.Name == "Wall")) wall.Enabled = false;
+        HoldDeck(2);
+        body.Position = new Vector2(3.5f, Floors.GroundY + 0.3f);
+        arena.Host.Step();
+        Assert.True(climber.canWalljump);
+
+        // Out on the open ground, past the line where the shaft ends.
+        var (sides, speeds) = (new List<int>(), new List<float>());
+        for (var frame = 0; frame < 80; frame++)
+        {
+            arena.Host.Step();
+            (sides, speeds) = ([.. sides, climber.ClimbSide], [.. speeds, body.Velocity.X]);
+        }
+
+        var seeking = sides.IndexOf(0);
+        Assert.Equal(1.1f, seeking * GameHost.FrameSeconds, 3);
+        Assert.All(sides[..seeking], side => Assert.Equal(1, side));
+        Assert.All(speeds[30..seeking], speed => Assert.Equal(3, speed, 3));
+        Assert.Equal([0, 1], sides[seeking..(seeking + 2)]);
+        Assert.True(body.Position.X > Floors.WallX + 1);
+    }
+
+    [Fact]
     public void The_bubble_takes_the_first_lethal_hit()
     {
         using var arena = new Arena("bubbled");

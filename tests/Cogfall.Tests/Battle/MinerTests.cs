@@ -19,6 +19,51 @@ public class MinerTests
         Assert.Equal(-player.boundary, player.Transform.Position.X, 3);
     }
 
+    [Theory]
+    [InlineData("pressed on the cards and held after them")]
+    [InlineData("let go behind the cards")]
+    [InlineData("behind the settings")]
+    public void He_follows_no_pointer_that_is_not_dragging_him_in_the_fight(string how)
+    {
+        using var host = CardTable.QuietBattle();
+        var (player, chooser) = (PlayerController.Instance, CardChooser.Instance);
+        if (how == "let go behind the cards")
+        {
+            host.Press(new Vector2(300, 700));
+            host.Step();
+            host.MoveTo(new Vector2(380, 700));
+            host.Step();
+            Assert.Equal(1, player.Transform.Position.X, 2);
+        }
+
+        if (how == "behind the settings")
+        {
+            CommonStuff.SettingMenu.Instance!.Show();
+            host.Run(0.5f);
+            host.Press(new Vector2(540, 300));
+            host.Step();
+        }
+        else
+        {
+            CardTable.Offer("damage", "gun-damage", "xp");
+            host.Run(1);
+            if (how == "let go behind the cards") host.Release(new Vector2(380, 700));
+            else host.Press(new Vector2(540, 300));
+            host.Step();
+            chooser.Cards[0].button.OnClick.Invoke();
+            host.WaitUntil(() => GameManager.Instance.GameState == GameState.Gameplay && Clock.TimeScale == 1);
+        }
+
+        var x = player.Transform.Position.X;
+        for (var i = 1; i <= 10; i++)
+        {
+            host.MoveTo(new Vector2(540 + 30 * i, 300));
+            host.Step();
+        }
+
+        Assert.Equal(x, player.Transform.Position.X);
+    }
+
     [Fact]
     public void A_jump_lifts_the_deck_spends_a_charge_and_wears_the_gears()
     {
@@ -50,6 +95,28 @@ public class MinerTests
         host.Run(2);
         var lowest = DeckY;
         host.WaitUntil(() => DeckY > (lowest = MathF.Min(lowest, DeckY)) + 0.2f, timeout: 15);
+    }
+
+    [Fact]
+    public void A_boost_goes_on_through_a_wave_switch_and_one_during_the_descent_is_not_refused()
+    {
+        using var host = Start(OneBrute);
+        var (platform, answers) = (PlatformManager.Instance, 0);
+        host.Run(1);
+        platform.BoostUp(2, 10, () => answers++, forced: false);
+        host.Step(3);
+        var (low, high, rising) = (DeckY - 20, DeckY - 14, DeckY);
+        platform.WaveSwitch(low, high, 5);
+        host.Step(2);
+        Assert.Equal((0, true), (answers, DeckY > rising));
+        host.WaitUntil(() => answers == 1);
+        Assert.True(platform.waveSwitchActive);
+
+        platform.BoostUp(1, 10, () => answers++, forced: false);
+        Assert.Equal(1, answers);
+        host.WaitUntil(() => !platform.waveSwitchActive);
+        host.WaitUntil(() => answers == 2, timeout: 3);
+        Assert.InRange(DeckY, low, high);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ internal abstract class BeamBoss : BossBase
 
     protected virtual float FirstAttackDelay => 0;
 
+    protected virtual bool GearsTurnAfterDeath => false;
+
     public void Initialize()
     {
         (_isInitialized, _isAttacking, _isBeamActive, _canMove) = (true, false, false, false);
@@ -32,9 +34,9 @@ internal abstract class BeamBoss : BossBase
 
     protected override void OnFixedStep()
     {
-        if (EnemyEntity.IsDead) return;
+        if (EnemyEntity.IsDead && !GearsTurnAfterDeath) return;
         for (var i = 0; i < _gears.Length; i++) _gears[i].Rotate(new Vector3(0, 0, (i == 0 ? GearSpeed : -GearSpeed) * Clock.FixedStep));
-        if (!_isInitialized) return;
+        if (EnemyEntity.IsDead || !_isInitialized) return;
         if (!_isAttacking && (_attackIntervalTimer -= Clock.FixedStep) <= 0) StartAttack();
         if (_canMove) Drive();
 

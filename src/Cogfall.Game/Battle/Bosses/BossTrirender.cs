@@ -11,5 +11,7 @@ internal sealed class BossTrirender : BeamBoss
 
     protected override float FirstAttackDelay => 2;
 
+    protected override bool GearsTurnAfterDeath => true;
+
     protected override void PoseMouth(float opening) => _head.LocalPosition = _head.LocalPosition with { Y = HeadTravel * opening };
 }

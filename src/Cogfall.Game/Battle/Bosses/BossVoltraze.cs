@@ -25,9 +25,9 @@ internal sealed class BossVoltraze : BossBase
         Move();
     }
 
-    /// <summary>The way that a shot of the fan takes, counted from its left edge. A lone shot takes the middle, or it would always miss to one side.</summary>
+    /// <summary>The way that a shot of the fan takes, counted from its left edge, where a lone shot goes.</summary>
     public Vector2 ShotDirection(int index) =>
-        Maths.Direction(_spawnPoint.Up.XY().Angle() + (_shotCount > 1 ? _arcAngle * (0.5f - index / (_shotCount - 1f)) : 0));
+        Maths.Direction(_spawnPoint.Up.XY().Angle() + _arcAngle * (0.5f - (_shotCount > 1 ? index / (_shotCount - 1f) : 0)));
 
     public void OnShoot(Vector3 direction) => Throw<ProjectileBullet>(_fireballPool, _spawnPoint, direction)?.Transform.Angle = direction.XY().Angle() - 90;
 
@@ -41,6 +41,12 @@ internal sealed class BossVoltraze : BossBase
         _chargeUpVFX.Play();
         ToggleMouth(true, 1, Attack);
         Warn();
+    }
+
+    protected override void OnDeath(EnemyEntity body)
+    {
+        base.OnDeath(body);
+        _mouth.LocalPosition = _mouth.LocalPosition with { Y = 0 };
     }
 
     private void Move() => _moveTween = Transform.TweenMoveX(_moveDirection * _moveRangeX, HoverSpeed).SpeedBased()

@@ -31,16 +31,14 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
 
     public void WaveSwitch(float lowPoint, float highPoint, float speed)
     {
-        // A boost that is still running would hold it up in the old band.
-        _platforSpeedTween.Complete();
         (_platformLowestPoint, _platformHighestPoint, waveSwitchSpeed, waveSwitchActive) = (lowPoint, highPoint, speed, true);
         _boostVFX.Play();
     }
 
-    /// <summary>Unless forced, a boost during another is answered at once and does nothing. So is any during a descent.</summary>
+    /// <summary>Unless forced, a boost during another is answered at once and does nothing.</summary>
     public void BoostUp(float distance, float speed, Action? OnComplete, bool forced)
     {
-        if (waveSwitchActive || (_platforSpeedTween.IsActive && !forced))
+        if (_platforSpeedTween.IsActive && !forced)
         {
             OnComplete?.Invoke();
             return;
@@ -53,7 +51,8 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
         _platforSpeedTween = _platform.TweenMoveY(Math.Clamp(Y + distance, _platformLowestPoint, _platformHighestPoint), speed)
             .SpeedBased().OnFixedStep().OnComplete(() =>
         {
-            Settle();
+            _hasReachedLowestPoint = false;
+            _boostVFX.Stop();
             answer?.Invoke();
         });
     }
@@ -65,7 +64,7 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
         if (waveSwitchActive)
         {
             Sink(TargetFallSpeed * Clock.FixedStep * waveSwitchSpeed);
-            if (Y < _platformHighestPoint) Settle();
+            if (Y < _platformHighestPoint) EndDescent();
             return;
         }
 
@@ -85,7 +84,7 @@ internal sealed class PlatformManager : SingletonNonpersistent<PlatformManager>
         }
     }
 
-    private void Settle()
+    private void EndDescent()
     {
         waveSwitchActive = _hasReachedLowestPoint = false;
         _boostVFX.Stop();

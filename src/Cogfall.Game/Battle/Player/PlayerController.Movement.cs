@@ -14,11 +14,18 @@ internal sealed partial class PlayerController
 
     protected override void OnFrame()
     {
-        // The pointer is followed in every state, so that he never leaps to where it went behind a popup.
-        var moved = _dragging && Input.PointerHeld && !Input.PointerPressed ? Input.PointerPosition.X - _lastMousePosS.X : 0;
-        (_dragging, _lastMousePosS) = (Input.PointerHeld, Input.PointerPosition);
+        // Nor while the settings pause the game: their sliders would roll him.
         if (IsDead || GameManager.Instance.GameState != GameState.Gameplay || Clock.TimeScale == 0) return;
-        if (moved != 0) RollTo(Transform.Position.X + SpeedModifier * moved / Sprite.PixelsPerUnit);
+        if (Input.PointerPressed) (_dragging, _lastMousePosS) = (true, Input.PointerPosition);
+
+        // A finger that was lifted behind a popup has let go of him too.
+        else if (Input.PointerReleased || !Input.PointerHeld) _dragging = false;
+        else if (_dragging)
+        {
+            RollTo(Transform.Position.X + SpeedModifier * (Input.PointerPosition.X - _lastMousePosS.X) / Sprite.PixelsPerUnit);
+            _lastMousePosS = Input.PointerPosition;
+        }
+
         FaceTarget();
     }
 

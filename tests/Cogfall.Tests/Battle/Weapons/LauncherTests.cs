@@ -68,12 +68,14 @@ public sealed class LauncherTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(-1, -60)]
-    [InlineData(1, 60)]
-    public void The_saw_stops_at_the_end_of_its_arc_that_is_nearer_a_target_above_it(float right, float angle)
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 1, 26.6f)]
+    [InlineData(-2, -1, -60)]
+    [InlineData(-2, 1, -60)]
+    public void The_saw_turns_within_its_arc_and_to_one_end_of_it_for_any_target_behind_it(float down, float right, float angle)
     {
         var saw = Mount<WeaponSaw>("saw");
-        Below(saw, -2, right);
+        Below(saw, down, right);
         Range.Run(2);
         Assert.Equal(angle, saw.Transform.LocalAngle, 1f);
     }
@@ -134,6 +136,22 @@ public sealed class LauncherTests : WeaponTest
         Range.RunUntil(() => launches.Count == 4);
         AssertGaps(launches, 0.2f, 0.2f, thrower.GetFireDelay() - 0.4f);
         Assert.All(Scenes.FindAll<BoomerangBullet>(), flying => Assert.True(flying._specialVisual.ActiveSelf && !flying._basicVisual.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(3, -2, 1)]
+    [InlineData(2, 2, 4)]
+    public void A_card_taken_during_a_boomerang_volley_changes_its_length(float count, float added, int thrown)
+    {
+        var thrower = Mount<WeaponBoomerang>("boomerang");
+        Below(thrower, 5);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Chance, 1);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, count);
+        var launches = Launches(thrower.OnLaunchEvent);
+        Range.RunUntil(() => launches.Count == 1);
+        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, added);
+        Range.Run(thrower.GetFireDelay() - 0.1f);
+        Assert.Equal(thrown, launches.Count);
     }
 
     [Fact]

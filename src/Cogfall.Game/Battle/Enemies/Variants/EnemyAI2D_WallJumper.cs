@@ -16,6 +16,9 @@ internal sealed class EnemyAI2D_WallJumper : EnemyAI2D
     private int _seekSide, _wallSide;
     private float _seekFlipTimer, _wjTimer;
 
+    /// <summary>Set once it has been out in the shaft, and kept for the rest of its life.</summary>
+    internal bool canWalljump;
+
     private enum Mode { Normal, SeekingWall, Climbing }
 
     /// <summary>The side of the wall that it is busy with; 0 while it walks like any other.</summary>
@@ -26,12 +29,12 @@ internal sealed class EnemyAI2D_WallJumper : EnemyAI2D
     public override void Init(Transform? playerTransform, float damage)
     {
         base.Init(playerTransform, damage);
-        (_mode, _seekSide, _wallSide, _seekFlipTimer, _wjTimer) = (Mode.Normal, 0, 0, 0, 0);
+        (_mode, _seekSide, _wallSide, _seekFlipTimer, _wjTimer, canWalljump) = (Mode.Normal, 0, 0, 0, 0, false);
     }
 
     protected override void OnFrame()
     {
-        if (Clock.TimeScale <= 0 && IsInShaft) rb.Velocity = default;
+        if (Clock.TimeScale <= 0 && canWalljump && player is not null) rb.Velocity = default;
         base.OnFrame();
     }
 
@@ -44,9 +47,15 @@ internal sealed class EnemyAI2D_WallJumper : EnemyAI2D
 
     protected override void MoveAndJump()
     {
-        // Also when it has strayed back into a tunnel: it would climb the dead end for ever, out of every weapon's aim.
-        var x = Transform.Position.X;
-        if (!IsInShaft || !IsFarBelow || (_mode == Mode.Normal && MathF.Abs(x) <= SeekBeyondX))
+        var (x, inShaft) = (Transform.Position.X, IsInShaft);
+        if (!canWalljump || player is null)
+        {
+            base.MoveAndJump();
+            canWalljump |= inShaft;
+            return;
+        }
+
+        if (!IsFarBelow || (_mode == Mode.Normal && MathF.Abs(x) <= SeekBeyondX))
         {
             Walk();
             return;

@@ -5,6 +5,7 @@ internal sealed class WeaponBoomerang : LauncherWeapon<BoomerangBullet>
 {
     internal required SceneObject _basicVisual, _specialVisual;
     internal float _multishotDelay = 0.2f;
+    private Func<int>? _volleyCount;
 
     private bool IsSpecial => OwnBuff(StatBuffKeys.Boomerang_Special_Visual) > 0;
 
@@ -18,8 +19,9 @@ internal sealed class WeaponBoomerang : LauncherWeapon<BoomerangBullet>
 
     protected override void TurnToward(Vector3 point, float deltaTime) { }
 
+    // A card taken during a volley lengthens or shortens it.
     protected override void Fire() =>
-        FireOneOrVolley(OwnBuff(StatBuffKeys.Boomerang_Multi_Shot_Chance), OwnCount(StatBuffKeys.Boomerang_Multi_Shot_Count), _multishotDelay);
+        FireOneOrVolley(OwnBuff(StatBuffKeys.Boomerang_Multi_Shot_Chance), _volleyCount ??= () => OwnCount(StatBuffKeys.Boomerang_Multi_Shot_Count), _multishotDelay);
 
     protected override void Prepare(BoomerangBullet bullet) =>
         (bullet.WeaponTransform, bullet.Target, bullet.SpecialVisual) = (Transform, CurrentTargetTransform, IsSpecial);

@@ -54,10 +54,7 @@ internal sealed class SawBullet : BulletBase
         body.OnHit(HitData);
     }
 
-    /// <summary>A wall that the blade is already leaving does not count: the deck may have come down on it.</summary>
-    private CastHit? WallAhead() =>
-        Physics2D.Raycast(Transform.Position.XY(), _currentDirection, _raycastDistance, _bounceLayers, solidOnly: true) is { } hit
-            && Vector2.Dot(hit.Normal, _currentDirection) < 0 ? hit : null;
+    private CastHit? WallAhead() => Physics2D.Raycast(Transform.Position.XY(), _currentDirection, _raycastDistance, _bounceLayers, solidOnly: true);
 
     private void Bounce(Vector2 normal)
     {

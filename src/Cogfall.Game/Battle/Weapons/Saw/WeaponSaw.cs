@@ -29,9 +29,7 @@ internal sealed class WeaponSaw : LauncherWeapon<SawBullet>
     protected override void TurnToward(Vector3 point, float deltaTime)
     {
         var inSlot = Transform.Parent!.InverseTransformPoint(point) - Transform.LocalPosition;
-
-        // Wrapped first, so that a target behind the arc's left end does not swing the saw to its right end.
-        var angle = Math.Clamp(Maths.DeltaAngle(90, inSlot.XY().Angle()), -_rotationLimit, _rotationLimit);
+        var angle = Math.Clamp(inSlot.XY().Angle() - 90, -_rotationLimit, _rotationLimit);
         Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Maths.RotationZ(angle), Maths.Clamp01(AimSpeed * deltaTime));
     }
 
