@@ -139,18 +139,26 @@ public sealed class LauncherTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(3, -2, 1)]
-    [InlineData(2, 2, 4)]
-    public void A_card_taken_during_a_boomerang_volley_changes_its_length(float count, float added, int thrown)
+    [InlineData("boomerang", 3, -2, 1)]
+    [InlineData("boomerang", 2, 2, 4)]
+    [InlineData("missile", 3, -2, 1)]
+    [InlineData("missile", 2, 2, 4)]
+    public void A_card_taken_during_a_volley_changes_its_length(string weapon, float count, float added, int thrown)
     {
-        var thrower = Mount<WeaponBoomerang>("boomerang");
-        Below(thrower, 5);
-        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Chance, 1);
-        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, count);
-        var launches = Launches(thrower.OnLaunchEvent);
+        var launcher = Mount<SpecialWeapon>(weapon);
+        var (chanceKey, countKey, launched) = launcher switch
+        {
+            WeaponBoomerang boomerang => (StatBuffKeys.Boomerang_Multi_Shot_Chance, StatBuffKeys.Boomerang_Multi_Shot_Count, boomerang.OnLaunchEvent),
+            WeaponMissile missile => (StatBuffKeys.HomingMissile_MultishotChance, StatBuffKeys.HomingMissile_MissileCount, missile.OnLaunchEvent),
+            _ => throw new ArgumentException(weapon),
+        };
+        Below(launcher, 5);
+        Buff(launcher, chanceKey, 1);
+        Buff(launcher, countKey, count);
+        var launches = Launches(launched);
         Range.RunUntil(() => launches.Count == 1);
-        Buff(thrower, StatBuffKeys.Boomerang_Multi_Shot_Count, added);
-        Range.Run(thrower.GetFireDelay() - 0.1f);
+        Buff(launcher, countKey, added);
+        Range.Run(launcher.GetFireDelay() - 0.1f);
         Assert.Equal(thrown, launches.Count);
     }
 

@@ -58,15 +58,10 @@ internal abstract class LauncherWeapon<TBullet> : SpecialWeapon
         OnLaunchEvent.Invoke();
     }
 
-    /// <summary>One shot or, by chance, several in a row.</summary>
-    protected void FireOneOrVolley(float chance, int count, float interval) => FireOneOrVolley(chance, count, null, interval);
-
-    /// <summary>The same, with a count that is asked again before each shot of the volley.</summary>
-    protected void FireOneOrVolley(float chance, Func<int> count, float interval) => FireOneOrVolley(chance, 0, count, interval);
-
-    private void FireOneOrVolley(float chance, int count, Func<int>? recount, float interval)
+    /// <summary>One shot or, by chance, several in a row. The count is asked again before each shot of the volley.</summary>
+    protected void FireOneOrVolley(float chance, Func<int> count, float interval)
     {
-        if (chance > 0 && Rng.Value <= chance) StartRoutine(Volley(count, recount, interval));
+        if (chance > 0 && Rng.Value <= chance) StartRoutine(Volley(count, interval));
         else OnShoot(SpawnPoint.Up);
     }
 
@@ -77,9 +72,9 @@ internal abstract class LauncherWeapon<TBullet> : SpecialWeapon
         StartCooldown();
     }
 
-    private IEnumerator<Wait> Volley(int count, Func<int>? recount, float interval)
+    private IEnumerator<Wait> Volley(Func<int> count, float interval)
     {
-        for (var i = 0; i < (recount?.Invoke() ?? count); i++)
+        for (var i = 0; i < count(); i++)
         {
             OnShoot(SpawnPoint.Up);
             yield return Wait.Seconds(interval);
