@@ -43,8 +43,8 @@ internal sealed class SummonButton : Component
         if (changed != costResourceType || costText is null) return;
         var owned = ResourceManager.Instance.GetRemainingAmount(costResourceType);
 
-        // A max summon is always a single one, however many the tickets would buy, and a tap makes a hoard's summons a part at a time.
-        var summons = isMaxSummon || costAmount == 0 ? 1 : Math.Max(1, Math.Min(owned / costAmount, SummoningTab.MostSummonsAtOnce));
+        // A max summon is always a single one, however many the tickets would buy.
+        var summons = isMaxSummon || costAmount == 0 ? 1 : Math.Max(1, SummoningTab.SummonsFor(owned, costAmount));
         var affordable = owned >= summons * costAmount;
         summonTitleText?.Content = $"Summon x{summons}";
         costText.Content = $"{owned} / {summons * costAmount}";

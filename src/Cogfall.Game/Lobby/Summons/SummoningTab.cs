@@ -6,7 +6,7 @@ namespace Cogfall.Lobby;
 internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Component
 {
     /// <summary>A normal summon spends every ticket, but a hoard takes several presses: drawn at once, it would stall the game.</summary>
-    internal const int MostSummonsAtOnce = 500;
+    private const int MostSummonsAtOnce = 500;
 
     internal required UiSummonSystem uiSummonSystem;
     internal required SceneObject summonTabHolder;
@@ -56,12 +56,15 @@ internal abstract class SummoningTab(TabType tabType, ResourceType ticket) : Com
         TabEventManager.OnTabSelected -= OnTabSelected;
     }
 
+    /// <summary>How many summons one tap makes: as many as the tickets buy, a hoard a part at a time.</summary>
+    public static int SummonsFor(int tickets, int cost) => cost == 0 ? 0 : Math.Min(tickets / cost, MostSummonsAtOnce);
+
     private int Cost(bool max) => uiSummonSystem.Entry(ticket == ResourceType.Weapon_Summon, max).summonCost;
 
     private void OnClickSummonButton()
     {
         var cost = Cost(max: false);
-        _currentSummonCount = cost == 0 ? 0 : Math.Min(Tickets / cost, MostSummonsAtOnce);
+        _currentSummonCount = SummonsFor(Tickets, cost);
         uiSummonSystem.OnSummonButtonClick();
         Pay(_currentSummonCount * cost);
     }

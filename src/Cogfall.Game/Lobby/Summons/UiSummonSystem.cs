@@ -21,6 +21,8 @@ internal sealed class UiSummonSystem : CardRevealPanel
 
     private readonly List<UiResourceInfo> _uiResourceInfos = [];
 
+    private bool SummonsNothing => !isSummonWeaponCard && !isSummoningRpgEquipment;
+
     private SummoningTab Tab => isSummonWeaponCard ? UiWeaponController.instance! : UiRpgEquipmentManager.instance!;
 
     public SummonInfo Entry(bool weapons, bool max) => weapons
@@ -29,7 +31,7 @@ internal sealed class UiSummonSystem : CardRevealPanel
 
     public void OnSummonButtonClick()
     {
-        if (!isSummonWeaponCard && !isSummoningRpgEquipment)
+        if (SummonsNothing)
         {
             Open();
             return;
@@ -42,7 +44,7 @@ internal sealed class UiSummonSystem : CardRevealPanel
 
     public void OnSummonMaxButtonClick()
     {
-        if (!isSummonWeaponCard && !isSummoningRpgEquipment)
+        if (SummonsNothing)
         {
             Open();
             return;
@@ -102,7 +104,7 @@ internal sealed class UiSummonSystem : CardRevealPanel
 
     private void OnCollectButtonClick()
     {
-        if (!isSummonWeaponCard && !isSummoningRpgEquipment) return;
+        if (SummonsNothing) return;
         Close(() =>
         {
             foreach (var view in _uiResourceInfos) view.Object.Destroy();
