@@ -64,6 +64,67 @@ public class MinerTests
         Assert.Equal(x, player.Transform.Position.X);
     }
 
+    // What starts each spell in which he does not listen to the pointer, and what ends it; the descent ends by itself.
+    private static readonly Dictionary<string, (Action<GameHost> Begin, Action? End)> Lulls = new()
+    {
+        ["the descent"] = (ClearWave, null),
+        ["the cards"] = (_ => CardTable.Offer("damage", "gun-damage", "xp"), () => CardChooser.Instance.Cards[0].button.OnClick.Invoke()),
+        ["the revive"] = (_ => KillMiner(), () => UIRevive.Instance.ReviveUsingIAP()),
+        ["the settings"] = (_ => CommonStuff.SettingMenu.Instance!.Show(), () => CommonStuff.SettingMenu.Instance!.Hide()),
+    };
+
+    private static bool HeHears => !PlayerController.Instance.IsDead && GameManager.Instance.GameState == GameState.Gameplay && Clock.TimeScale != 0;
+
+    [Theory]
+    [InlineData("the descent", true)]
+    [InlineData("the descent", false)]
+    [InlineData("the cards", true)]
+    [InlineData("the cards", false)]
+    [InlineData("the revive", true)]
+    [InlineData("the revive", false)]
+    [InlineData("the settings", true)]
+    [InlineData("the settings", false)]
+    public void He_does_not_jump_when_the_fight_hears_the_pointer_again(string lull, bool held)
+    {
+        using var host = Start([[Batch(CrowdEnemies.Brute, 1)], [Batch(CrowdEnemies.Brute, 1)]]);
+        var (player, (begin, end)) = (PlayerController.Instance, Lulls[lull]);
+        host.Press(new Vector2(300, 700));
+        host.Step();
+        host.MoveTo(new Vector2(420, 700));
+        host.Step();
+        Assert.Equal(1.5f, player.Transform.Position.X, 2);
+
+        // Held and moved on by 120 px, or let go and pressed again 240 px to the left, while he is not listening.
+        begin(host);
+        host.WaitUntil(() => !HeHears);
+        var pointer = new Vector2(held ? 540 : 180, 700);
+        if (held) host.MoveTo(pointer);
+        else
+        {
+            host.Release(new Vector2(420, 700));
+            host.Step();
+            host.Press(pointer);
+        }
+
+        host.Step();
+        end?.Invoke();
+        float x;
+        do
+        {
+            x = player.Transform.Position.X;
+            host.Step();
+        }
+        while (!HeHears);
+
+        host.Step(3);
+        Assert.Equal(x, player.Transform.Position.X);
+
+        // A drag held all along goes on; a press that he did not hear never becomes one.
+        host.MoveTo(pointer + new Vector2(60, 0));
+        host.Step();
+        Assert.Equal(x + (held ? 0.75f : 0), player.Transform.Position.X, 3);
+    }
+
     [Fact]
     public void A_jump_lifts_the_deck_spends_a_charge_and_wears_the_gears()
     {

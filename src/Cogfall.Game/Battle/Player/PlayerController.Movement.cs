@@ -15,7 +15,12 @@ internal sealed partial class PlayerController
     protected override void OnFrame()
     {
         // Nor while the settings pause the game: their sliders would roll him.
-        if (IsDead || GameManager.Instance.GameState != GameState.Gameplay || Clock.TimeScale == 0) return;
+        if (IsDead || GameManager.Instance.GameState != GameState.Gameplay || Clock.TimeScale == 0)
+        {
+            KeepUpWithThePointer();
+            return;
+        }
+
         if (Input.PointerPressed) (_dragging, _lastMousePosS) = (true, Input.PointerPosition);
 
         // A finger that was lifted behind a popup has let go of him too.
@@ -27,6 +32,16 @@ internal sealed partial class PlayerController
         }
 
         FaceTarget();
+    }
+
+    /// <summary>
+    /// While he is not listening a drag can end but not begin, and its last point moves with the pointer,
+    /// so that he takes up a drag held all along from where the pointer is, without a jump.
+    /// </summary>
+    private void KeepUpWithThePointer()
+    {
+        if (Input.PointerPressed || !Input.PointerHeld) _dragging = false;
+        _lastMousePosS = Input.PointerPosition;
     }
 
     private void RollTo(float x)
