@@ -75,6 +75,22 @@ public class SaveHelperTests : BareTest
         Assert.Equal("second", FileSystem<Link>.LoadGameDataFromJSON("Links")!.next!.name);
     }
 
+    [Fact]
+    public void A_list_element_that_loops_back_is_written_as_null()
+    {
+        var owner = new Node { name = "owner" };
+        owner.children = [new Node { name = "leaf" }, owner];
+        Assert.True(FileSystem<Node>.SaveGameDataAsJSON(owner, "Nodes"));
+        Assert.Equal("""{"name":"owner","children":[{"name":"leaf","children":[]},null]}""", string.Concat(File.ReadAllText(Path.Combine(Profile.DataFolder, "Nodes")).Split()));
+        Assert.Equal("leaf", FileSystem<Node>.LoadGameDataFromJSON("Nodes")!.children[0].name);
+    }
+
+    private sealed class Node
+    {
+        public string name = "";
+        public List<Node> children = [];
+    }
+
     private sealed class Link
     {
         public string name = "";

@@ -53,15 +53,17 @@ internal static class FileSystem<T>
         Path.GetFullPath(fileName, Profile.DataFolder) is var path && IsInside(path) ? path : throw new IOException($"'{fileName}' leads out of the data folder.");
 }
 
-/// <summary>Writes records as the saves do, but leaves out each member that would loop back to an object being written.</summary>
+/// <summary>
+/// Writes records as the saves do, but leaves out each member that would loop back to an object being written.
+/// An element of a list that loops back cannot be left out so; it is written as null.
+/// </summary>
 internal static class LoopFreeJson
 {
     private static readonly List<object> Writing = [];
 
+    // The library's own cycle check writes a looping list element as null; the members are seen to here.
     private static readonly JsonSerializerOptions Options = new(Json.Options)
     {
-        // Cycles are dealt with here: the library's own way would write the member as null.
-        ReferenceHandler = null,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutLoops } },
     };
 
@@ -80,8 +82,10 @@ internal static class LoopFreeJson
         foreach (var member in type.Properties)
         {
             if (member.PropertyType.IsValueType) continue;
-            var asked = member.ShouldSerialize;
-            member.ShouldSerialize = (owner, value) => (asked?.Invoke(owner, value) ?? true) && !IsBeingWritten(value);
+            var (asked, get) = (member.ShouldSerialize, member.Get);
+
+            // By now that check has made a member that loops back null, so it is read again here.
+            member.ShouldSerialize = (owner, value) => (asked?.Invoke(owner, value) ?? true) && !IsBeingWritten(value ?? get?.Invoke(owner));
         }
     }
 
